@@ -1,0 +1,31 @@
+namespace Kestrom.Content;
+
+/// <summary>Puts the game together: its catalog, and a runtime that plays it.</summary>
+public static class GameContent
+{
+    public const string BootScene = "LoadingScene";
+
+    public static Catalog CreateCatalog()
+    {
+        Catalog catalog = new();
+        return catalog;
+    }
+
+    /// <summary>Starts a run of the app, in its boot scene.</summary>
+    public static Runtime Start(Platform platform, Catalog? catalog = null)
+    {
+        GameStart.ResetStatics();
+        Runtime runtime = new(catalog ?? CreateCatalog(), platform);
+        try
+        {
+            GameStart.CreateServices();
+            Scene.Load(BootScene);
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+}

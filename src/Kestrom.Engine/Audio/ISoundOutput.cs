@@ -1,0 +1,17 @@
+namespace Kestrom.Engine.Audio;
+
+/// <summary>Where named clips become sound.</summary>
+public interface ISoundOutput
+{
+    void Play(string clip, float volume);
+
+    /// <summary>Loops a clip in place of the music that plays now; null for silence.</summary>
+    void PlayMusic(string? clip);
+
+    void SetMusicVolume(float volume);
+
+    void SetPaused(bool paused);
+
+    /// <summary>The real seconds that must pass before a clip is heard again.</summary>
+    float RepeatGap(string clip) => 0.08f;
+}

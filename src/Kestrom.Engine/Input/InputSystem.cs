@@ -1,0 +1,100 @@
+namespace Kestrom.Engine.Input;
+
+/// <summary>Queues what the host reports and deals it out to frames.</summary>
+/// <remarks>A key changes at most once a frame, so a click made within one frame is seen as a press and then a release.</remarks>
+public sealed class InputSystem
+{
+    private readonly Queue<Report> queue = [];
+
+    private enum Kind { Move, Press, Repeat, Release, Scroll, Text }
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 WindowSize { get; set; } = new(1280, 720);
+
+    public Func<string> ReadClipboard { get; set; } = () => "";
+
+    /// <summary>Whether every report has reached a frame.</summary>
+    public bool IsIdle => queue.Count == 0;
+
+    internal Vector2 Position { get; private set; } = new(-1);
+    internal Vector2 Delta { get; private set; }
+    internal float Wheel { get; private set; }
+    internal string Typed { get; private set; } = "";
+    internal ulong Held { get; private set; }
+    internal ulong Pressed { get; private set; }
+    internal ulong Repeated { get; private set; }
+    internal ulong Released { get; private set; }
+
+    /// <summary>Moves the pointer to a point in canvas units.</summary>
+    public void MovePointer(Vector2 position) => queue.Enqueue(new(Kind.Move, Value: position));
+
+    public void Press(Key key) => queue.Enqueue(new(Kind.Press, key));
+
+    /// <summary>A held key struck again by the keyboard's own repeat.</summary>
+    public void Repeat(Key key) => queue.Enqueue(new(Kind.Repeat, key));
+
+    public void Release(Key key) => queue.Enqueue(new(Kind.Release, key));
+
+    /// <summary>Turns the wheel; away from the player is positive.</summary>
+    public void Scroll(float notches) => queue.Enqueue(new(Kind.Scroll, Value: new(0, notches)));
+
+    public void Type(string text) => queue.Enqueue(new(Kind.Text, Text: text));
+
+    internal static ulong Bit(Key key) => 1UL << (int)key;
+
+    /// <summary>Lets go of everything, since the window will not hear of releases made while it is away.</summary>
+    internal void ReleaseAll()
+    {
+        queue.Clear();
+        foreach (Key key in Enum.GetValues<Key>())
+            if ((Held & Bit(key)) != 0) Release(key);
+    }
+
+    internal void Step()
+    {
+        Vector2 before = Position;
+        (Wheel, Typed, Pressed, Repeated, Released) = (0, "", 0, 0, 0);
+        while (queue.TryPeek(out Report report) && FitsThisFrame(report)) Apply(queue.Dequeue());
+
+        // The way to a press is no part of the drag that it begins.
+        Delta = (Pressed & Bit(Key.MouseLeft)) != 0 ? Vector2.Zero : Position - before;
+    }
+
+    private bool FitsThisFrame(Report report) => report.Kind switch
+    {
+        Kind.Move => ((Pressed | Released) & Bit(Key.MouseLeft)) == 0,
+        Kind.Text => (Pressed | Repeated) == 0,
+        Kind.Scroll => true,
+        _ => ((Pressed | Repeated | Released) & Bit(report.Key)) == 0 && Typed.Length == 0,
+    };
+
+    private void Apply(Report report)
+    {
+        ulong bit = Bit(report.Key);
+        switch (report.Kind)
+        {
+            case Kind.Move:
+                Position = report.Value;
+                break;
+            case Kind.Press:
+                Pressed |= bit & ~Held;
+                Held |= bit;
+                break;
+            case Kind.Repeat:
+                Repeated |= bit;
+                break;
+            case Kind.Release:
+                Released |= bit & Held;
+                Held &= ~bit;
+                break;
+            case Kind.Scroll:
+                Wheel += report.Value.Y;
+                break;
+            case Kind.Text:
+                Typed += report.Text;
+                break;
+        }
+    }
+
+    private readonly record struct Report(Kind Kind, Key Key = default, Vector2 Value = default, string? Text = null);
+}

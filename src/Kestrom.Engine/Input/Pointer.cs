@@ -1,0 +1,15 @@
+namespace Kestrom.Engine.Input;
+
+/// <summary>The mouse and its left button in this frame, in canvas units from the window's bottom left corner.</summary>
+public static class Pointer
+{
+    public static Vector2 Position => Runtime.Current.Input.Position;
+    public static Vector2 Delta => Runtime.Current.Input.Delta;
+
+    /// <summary>Notches turned; away from the player is positive.</summary>
+    public static float Wheel => Runtime.Current.Input.Wheel;
+
+    public static bool IsHeld => Keyboard.IsHeld(Key.MouseLeft);
+    public static bool WasPressed => Keyboard.WasPressed(Key.MouseLeft);
+    public static bool WasReleased => Keyboard.WasReleased(Key.MouseLeft);
+}

@@ -1,0 +1,10 @@
+namespace Kestrom.Engine.Timing;
+
+/// <summary>The wall clock. The player can set it back or forward at any moment.</summary>
+public static class Clock
+{
+    public static DateTime UtcNow => Runtime.Current.Platform.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time of day where the player is. Store <see cref="UtcNow"/> instead.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Runtime.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+}
