@@ -26,6 +26,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the window, or a test, puts what the player does.</summary>
     public InputSystem Input { get; } = new();
 
+    /// <summary>What a renderer reads.</summary>
+    public GraphicsSystem Graphics { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Random Random { get; }
