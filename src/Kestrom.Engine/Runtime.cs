@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
     internal ComponentScheduler Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenSystem Tweens { get; } = new();
+    internal UiSystem Widgets { get; } = new();
     internal ObjectPool Pool { get; } = new();
     internal SoundSystem Sounds { get; }
     internal SettingsStore Store { get; }
@@ -55,6 +56,7 @@ public sealed class Runtime : IDisposable
         Components.StartNew();
 
         Input.Step();
+        Widgets.Step();
 
         while (Frame.BeginFixedStep())
         {

@@ -67,6 +67,7 @@ public partial class SceneObject
     /// <summary>Whether it is that object or lies anywhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    /// <summary>Runs when a child comes, goes, changes its place in the order, or is switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
     protected virtual void OnParentChanged() { }

@@ -31,6 +31,7 @@ public partial class SceneObject(string name = "")
         {
             if (active == value) return;
             active = value;
+            Parent?.OnChildrenChanged();
             Refresh();
         }
     }

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrom.Engine.UI;
+
+/// <summary>A widget on screen, with what it inherited.</summary>
+public readonly record struct ShownWidget(Widget Widget, Matrix3x2 Matrix, WidgetLook Look, int Sequence);
+
+/// <summary>Flattens canvases to the widgets on screen, back to front. Hidden and clipped-out branches are not entered.</summary>
+/// <param name="forPointer">Lists only what blocks clicks, however faded it is.</param>
+internal sealed class DrawList(bool forPointer)
+{
+    // Badges and icons break out of their parents' edges, so a parent just out of view may still show something.
+    private const float Overhang = 80;
+
+    private static readonly Comparison<ShownWidget> BackToFront =
+        (a, b) => a.Look.Order != b.Look.Order ? a.Look.Order.CompareTo(b.Look.Order) : a.Sequence.CompareTo(b.Sequence);
+
+    private readonly List<ShownWidget> shown = [];
+    private Rect screen;
+    private bool needsSorting;
+
+    /// <summary>The result holds until the next call.</summary>
+    public ReadOnlySpan<ShownWidget> Build(List<Canvas> canvases, Vector2 canvasSize)
+    {
+        shown.Clear();
+        screen = new Rect(Vector2.Zero, canvasSize);
+        needsSorting = false;
+        foreach (Canvas canvas in canvases)
+        {
+            if (canvas.IsRoot) Visit(canvas, new WidgetLook { Opacity = 1, Clip = screen });
+        }
+
+        if (needsSorting) shown.Sort(BackToFront);
+        return CollectionsMarshal.AsSpan(shown);
+    }
+
+    private void Visit(SceneObject node, WidgetLook look)
+    {
+        if (!node.Active || (node is Widget widget && !Enter(widget, ref look))) return;
+        for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], look);
+    }
+
+    private bool Enter(Widget widget, ref WidgetLook look)
+    {
+        widget.AdjustLook(ref look);
+        if (forPointer ? widget.IgnoresPointer : look.Opacity <= 0) return false;
+        if (widget is Canvas { Order: int order })
+        {
+            look.Order = order;
+            look.Clip = screen;
+        }
+
+        Matrix3x2 matrix = widget.CanvasMatrix;
+        Rect area = widget.Bounds.Transformed(matrix);
+        bool hasArea = widget.Bounds is { Width: > 0, Height: > 0 };
+        if (hasArea && !area.Grown(Overhang).Overlaps(look.Clip)) return false;
+        if (!forPointer || widget.BlocksClicks)
+        {
+            needsSorting |= shown.Count > 0 && shown[^1].Look.Order > look.Order;
+            shown.Add(new ShownWidget(widget, matrix, look, shown.Count));
+        }
+
+        if (widget.Clips) look.Clip = look.Clip.Intersect(area);
+        return true;
+    }
+}

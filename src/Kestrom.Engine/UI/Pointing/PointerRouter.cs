@@ -1,0 +1,60 @@
+namespace Kestrom.Engine.UI;
+
+/// <summary>Turns the pointer's state into presses, clicks, drags and wheel turns on the widgets under it.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 14;
+
+    private IDragHandler? dragged;
+    private Vector2 lastPoint;
+    private bool isDragging;
+
+    /// <summary>What a click would go to, as of the last time the pointer did anything.</summary>
+    public IClickHandler? Hovered { get; private set; }
+
+    /// <summary>What the pointer went down on, until it lets go or begins a drag.</summary>
+    public IClickHandler? Held { get; private set; }
+
+    public void Step()
+    {
+        if (Pointer.Delta == Vector2.Zero && Pointer.Wheel == 0 && !Pointer.WasPressed && !Pointer.WasReleased) return;
+
+        Widget? hit = Ui.HitTest(Pointer.Position);
+        Hovered = isDragging ? null : hit?.FindInParents<IClickHandler>();
+        if (Pointer.Wheel != 0) hit?.FindInParents<IWheelHandler>()?.OnWheel(Pointer.Wheel);
+        if (Pointer.WasPressed) Press(hit);
+        Drag();
+        if (Pointer.WasReleased) Release();
+    }
+
+    private static bool IsLive(object handler) => handler is SceneObject { IsActiveInScene: true } or Component { IsRunning: true };
+
+    private void Press(Widget? hit)
+    {
+        Held = Hovered;
+        dragged = hit?.FindInParents<IDragHandler>();
+        lastPoint = Pointer.Position;
+        hit?.FindInParents<IPressHandler>()?.OnPress(lastPoint);
+    }
+
+    private void Drag()
+    {
+        if (dragged is null || !IsLive(dragged)) return;
+        Vector2 step = Pointer.Position - lastPoint;
+        if (step == Vector2.Zero || (!isDragging && step.Length() < DragThreshold)) return;
+
+        isDragging = true;
+        Held = Hovered = null;
+        lastPoint = Pointer.Position;
+        dragged.OnDrag(lastPoint, step);
+    }
+
+    private void Release()
+    {
+        IClickHandler? clicked = Held == Hovered ? Held : null;
+        IDragHandler? dropped = isDragging ? dragged : null;
+        (Held, dragged, isDragging) = (null, null, false);
+        if (dropped is not null && IsLive(dropped)) dropped.OnDragEnd();
+        if (clicked is not null && IsLive(clicked)) clicked.OnClick();
+    }
+}
