@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Kestrom.Content.Units;
+
+/// <summary>The looks of all fighters, read from the tables beside this file.</summary>
+public static class FighterLooks
+{
+    private const string BossSuffix = "_Boss";
+    private const string Nothing = "-";
+
+    private static readonly Dictionary<string, string[]> Outfits = Rows("outfits").ToDictionary(row => row[0], row => row[1..]);
+    private static readonly FighterLook[] Helpers = [.. Rows("helpers").Select(ReadFighter)];
+
+    /// <summary>In catalogue order.</summary>
+    public static IReadOnlyList<FighterLook> Heroes { get; } = [.. Rows("heroes").Select(ReadFighter)];
+
+    public static IReadOnlyList<FighterLook> Bosses { get; } = [.. Rows("bosses").Select(ReadBoss)];
+    public static IReadOnlyList<FighterLook> Farmers { get; } = [.. Helpers.Where(look => look.Animation == AnimationSet.Farmer)];
+    public static FighterLook Skeleton { get; } = Helpers.Single(look => look.Name == nameof(Skeleton));
+    public static IEnumerable<FighterLook> All => [.. Heroes, .. Bosses, .. Helpers];
+
+    public static FighterLook Named(string name) =>
+        All.FirstOrDefault(look => look.Name == name) ?? throw new KeyNotFoundException($"No fighter is called '{name}'.");
+
+    private static FighterLook ReadFighter(string[] row)
+    {
+        if (row is not [var name, var animation, var skill, var shot, var missile, var build, var outfit, var head, var back,
+            var right, var left, var skin, var hair, var main, var trim])
+        {
+            throw new InvalidDataException($"The look of {row[0]} has {row.Length} columns.");
+        }
+
+        // An outfit's columns are the first look points, in their order.
+        Dictionary<LookPoint, string[]> props = Outfits[outfit].Index().ToDictionary(part => (LookPoint)part.Index, part => Names(part.Item));
+        props[LookPoint.Chest] = [.. props[LookPoint.Chest], .. Names(back)];
+        props[LookPoint.Head] = Names(head);
+        props[LookPoint.RightGrip] = Names(right);
+        props[LookPoint.LeftGrip] = Names(left);
+        return new()
+        {
+            Name = name,
+            Animation = Enum.Parse<AnimationSet>(animation),
+            Skill = Enum.Parse<HeroSkill>(skill),
+            Shot = shot == Nothing ? ShotKind.None : Enum.Parse<ShotKind>(shot),
+            Projectile = Names(missile).SingleOrDefault(),
+            Build = float.Parse(build, CultureInfo.InvariantCulture),
+            Skin = Rgba.Parse(skin),
+            Hair = Rgba.Parse(hair),
+            Main = Rgba.Parse(main),
+            Trim = Rgba.Parse(trim),
+            Props = props,
+        };
+    }
+
+    private static FighterLook ReadBoss(string[] row)
+    {
+        if (row is not [var name, var head, var back, var skin, var trim, var weapon])
+        {
+            throw new InvalidDataException($"The look of {row[0]}{BossSuffix} has {row.Length} columns.");
+        }
+
+        FighterLook hero = Heroes.Single(look => look.Name == name);
+        Dictionary<LookPoint, string[]> props = new(hero.Props)
+        {
+            [LookPoint.Head] = Names(head),
+            [LookPoint.Chest] = [hero.Props[LookPoint.Chest][0], .. Names(back)],
+            [LookPoint.Forearm] = [.. hero.Props[LookPoint.Forearm], "boss-bracer"],
+        };
+        if (weapon != Nothing)
+        {
+            props[LookPoint.RightGrip] = [weapon];
+            props[LookPoint.LeftGrip] = [];
+        }
+        return hero with
+        {
+            Name = name + BossSuffix,
+            Animation = AnimationSet.Boss,
+            Skill = hero.Skill is HeroSkill.Splash or HeroSkill.Volley ? HeroSkill.Cleave : hero.Skill,
+            Shot = ShotKind.None,
+            Projectile = null,
+            Skin = Rgba.Parse(skin),
+            Trim = Rgba.Parse(trim),
+            Props = props,
+        };
+    }
+
+    private static string[] Names(string cell) => cell == Nothing ? [] : cell.Split('+');
+
+    private static IEnumerable<string[]> Rows(string table) =>
+        ContentFiles.Text($"Units/Looks/{table}.txt").Split('\n')
+            .Select(line => line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words.Length > 0);
+}
