@@ -24,14 +24,10 @@ public sealed record FighterLook
     /// <summary>Its size beside an ordinary fighter's.</summary>
     public required float Build { get; init; }
 
-    public required Rgba Skin { get; init; }
-    public required Rgba Hair { get; init; }
+    /// <summary>Its own colours. The team's is unset, so the main colour shows until a side paints it.</summary>
+    public required Livery Livery { get; init; }
 
-    /// <summary>Its own colour, which also stands in for the side's outside a battle.</summary>
-    public required Rgba Main { get; init; }
-
-    public required Rgba Trim { get; init; }
-    public required IReadOnlyDictionary<LookPoint, string[]> Props { get; init; }
+    public required IReadOnlyDictionary<LookPoint, string[]> PropNames { get; init; }
 
     public bool IsRanged => Shot != ShotKind.None;
 
@@ -39,5 +35,8 @@ public sealed record FighterLook
 
     /// <summary>The names of the props that hang on a point, with the gear that a fighter of this star has earned.</summary>
     public IEnumerable<string> PropsOn(LookPoint point, int star = 0) =>
-        Props[point].Concat(StarGear.Where(gear => gear.Point == point && gear.Star <= star).Select(gear => gear.Prop));
+        PropNames[point].Concat(StarGear.Where(gear => gear.Point == point && gear.Star <= star).Select(gear => gear.Prop));
+
+    /// <summary>Everything that hangs on a point, as one prop.</summary>
+    public Prop PropOn(LookPoint point, int star = 0) => new(PropsOn(point, star).SelectMany(name => Props.Named(name).Pieces));
 }

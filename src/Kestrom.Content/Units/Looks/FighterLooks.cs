@@ -44,11 +44,8 @@ public static class FighterLooks
             Shot = shot == Nothing ? ShotKind.None : Enum.Parse<ShotKind>(shot),
             Projectile = Names(missile).SingleOrDefault(),
             Build = float.Parse(build, CultureInfo.InvariantCulture),
-            Skin = Rgba.Parse(skin),
-            Hair = Rgba.Parse(hair),
-            Main = Rgba.Parse(main),
-            Trim = Rgba.Parse(trim),
-            Props = props,
+            Livery = new(Rgba.Parse(skin), Rgba.Parse(hair), Rgba.Parse(main), Rgba.Parse(trim), Team: default),
+            PropNames = props,
         };
     }
 
@@ -60,11 +57,11 @@ public static class FighterLooks
         }
 
         FighterLook hero = Heroes.Single(look => look.Name == name);
-        Dictionary<LookPoint, string[]> props = new(hero.Props)
+        Dictionary<LookPoint, string[]> props = new(hero.PropNames)
         {
             [LookPoint.Head] = Names(head),
-            [LookPoint.Chest] = [hero.Props[LookPoint.Chest][0], .. Names(back)],
-            [LookPoint.Forearm] = [.. hero.Props[LookPoint.Forearm], "boss-bracer"],
+            [LookPoint.Chest] = [hero.PropNames[LookPoint.Chest][0], .. Names(back)],
+            [LookPoint.Forearm] = [.. hero.PropNames[LookPoint.Forearm], "boss-bracer"],
         };
         if (weapon != Nothing)
         {
@@ -78,9 +75,8 @@ public static class FighterLooks
             Skill = hero.Skill is HeroSkill.Splash or HeroSkill.Volley ? HeroSkill.Cleave : hero.Skill,
             Shot = ShotKind.None,
             Projectile = null,
-            Skin = Rgba.Parse(skin),
-            Trim = Rgba.Parse(trim),
-            Props = props,
+            Livery = hero.Livery with { Skin = Rgba.Parse(skin), Trim = Rgba.Parse(trim) },
+            PropNames = props,
         };
     }
 
