@@ -16,6 +16,7 @@ public static class GameContent
     {
         GameStart.ResetStatics();
         Runtime runtime = new(catalog ?? CreateCatalog(), platform);
+        runtime.Physics.Layers = Layers.CreateTable();
         try
         {
             GameStart.CreateServices();

@@ -29,6 +29,9 @@ public sealed class Runtime : IDisposable
     /// <summary>What a renderer reads.</summary>
     public GraphicsSystem Graphics { get; } = new();
 
+    /// <summary>The bodies, colliders and layers.</summary>
+    public PhysicsSystem Physics { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Random Random { get; }
@@ -37,6 +40,7 @@ public sealed class Runtime : IDisposable
     internal SceneLoader Loader { get; } = new();
     internal ComponentScheduler Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal AnimationSystem Animation { get; } = new();
     internal TweenSystem Tweens { get; } = new();
     internal UiSystem Widgets { get; } = new();
     internal ObjectPool Pool { get; } = new();
@@ -60,15 +64,19 @@ public sealed class Runtime : IDisposable
 
         while (Frame.BeginFixedStep())
         {
+            Animation.PoseJoints(Time.FixedDelta);
             Components.RunFixedSteps();
+            Physics.Step(Time.FixedDelta);
             Frame.EndFixedStep();
         }
 
         Components.RunFrames();
         Routines.Step();
 
+        Animation.Advance(Frame.Delta);
         Tweens.Step();
 
+        Physics.Interpolate(Frame.FixedBlend);
         Components.RunLateFrames();
 
         Pool.Step();
@@ -99,6 +107,7 @@ public sealed class Runtime : IDisposable
     {
         if (current != this) return;
         Graph.Abandon();
+        Physics.Dispose();
         current = null;
     }
 

@@ -59,5 +59,15 @@ public partial class SceneObject
     /// <summary>The first T on this object or above it.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
+    /// <summary>Passes a message to each running component that is a <typeparamref name="TListener"/>.</summary>
+    internal void Tell<TListener, TMessage>(TMessage message, Action<TListener, TMessage> deliver)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true } and TListener listener)
+                Log.Guard((deliver, listener, message), static call => call.deliver(call.listener, call.message));
+        }
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 }
