@@ -11,6 +11,9 @@ public static class GameContent
         return catalog;
     }
 
+    /// <summary>Leaves the boot scene for another than the one it would go on to.</summary>
+    public static void GoTo(string scene) => Scene.LoadAsync(scene);
+
     /// <summary>Starts a run of the app, in its boot scene.</summary>
     public static Runtime Start(Platform platform, Catalog? catalog = null)
     {

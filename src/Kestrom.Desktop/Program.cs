@@ -1,1 +1,3 @@
-return 0;
+using Kestrom.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Run);

@@ -6,9 +6,10 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
+    /// <summary>Begins a run, in place of any that this process still has.</summary>
     public Runtime(Catalog catalog, Platform platform)
     {
-        if (current is not null) throw new InvalidOperationException("Another runtime is still running; dispose it first.");
+        current?.Dispose();
         Catalog = catalog;
         Platform = platform;
         Random = new Random(platform.Seed);

@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Kestrom.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(string DataDirectory, string? Scene, int Seed, WindowSize? Size)
+{
+    /// <summary>Reads the arguments and hands them to <paramref name="run"/>, or prints the help or what is wrong.</summary>
+    public static int Parse(string[] args, Func<LaunchOptions, int> run)
+    {
+        Option<string> dataDir = new("--data-dir") { Description = "Where the save and the log live (default: your user data folder).", HelpName = "DIR" };
+        Option<string> scene = new("--scene") { Description = "Boot, then go to this scene.", HelpName = "NAME" };
+        Option<int?> seed = new("--seed") { Description = "Seed of the game's random draws.", HelpName = "N" };
+        Option<WindowSize?> size = WindowSize.CreateOption();
+
+        RootCommand command = new("Kestrom: castle battles with ragdoll heroes.") { dataDir, scene, seed, size };
+        command.SetAction(given => run(new(
+            given.GetValue(dataDir) ?? DataFolder.DefaultPath,
+            given.GetValue(scene),
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(size))));
+
+        ParseResult parsed = command.Parse(args);
+        return parsed.Errors is [var first, ..] ? Launcher.Refuse($"{first.Message} See --help.") : parsed.Invoke();
+    }
+}

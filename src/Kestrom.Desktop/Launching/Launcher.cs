@@ -1,0 +1,61 @@
+namespace Kestrom.Desktop;
+
+/// <summary>A reason not to start that the player can mend. Its message is shown as one line.</summary>
+public sealed class LaunchException(string message) : Exception(message);
+
+/// <summary>Opens the data folder and the window, plays the game in them, and explains whatever stops that.</summary>
+public static class Launcher
+{
+    public const int Crashed = 1, Refused = 2;
+
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Catalog catalog = GameContent.CreateCatalog();
+            if (options.Scene is { } scene && !catalog.Scenes.ContainsKey(scene))
+                return Refuse($"No scene is called '{scene}'. There are: {string.Join(", ", catalog.Scenes.Keys)}.");
+
+            using DataFolder folder = new(options.DataDirectory);
+            using LogFile log = new(folder.PathOf(LogFile.Name));
+            try
+            {
+                Play(options, catalog, folder, log);
+                return 0;
+            }
+            catch (Exception error) when (error is not (LaunchException or InvalidDataException))
+            {
+                log.Write(LogLevel.Exception, error.ToString());
+                Console.Error.WriteLine($"Kestrom crashed: {error.Message} The details are in {log.Path}");
+                return Crashed;
+            }
+        }
+        catch (Exception error) when (error is LaunchException or InvalidDataException)
+        {
+            return Refuse(error.Message);
+        }
+    }
+
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Kestrom: {reason.ReplaceLineEndings(" ")}");
+        return Refused;
+    }
+
+    private static void Play(LaunchOptions options, Catalog catalog, DataFolder folder, LogFile log)
+    {
+        using GameWindow window = new(options.Size);
+        log.Write(LogLevel.Info, $"Graphics: {window.GraphicsDevice}. Seed: {options.Seed}.");
+
+        Platform platform = new()
+        {
+            Seed = options.Seed,
+            Disk = folder,
+            Log = log.Write,
+        };
+        using Renderer renderer = new(window);
+        using Runtime runtime = GameContent.Start(platform, catalog);
+        if (options.Scene is { } scene) GameContent.GoTo(scene);
+        new GameLoop(window, renderer, runtime).Run();
+    }
+}
