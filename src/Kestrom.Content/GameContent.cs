@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         Catalog catalog = new();
+        catalog.AddPortraits();
         return catalog;
     }
 
