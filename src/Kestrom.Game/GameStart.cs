@@ -11,5 +11,6 @@ public static class GameStart
     /// <summary>Makes the hidden objects that serve every scene.</summary>
     public static void CreateServices()
     {
+        SceneManagers.Create();
     }
 }

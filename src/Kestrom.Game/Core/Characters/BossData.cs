@@ -1,0 +1,13 @@
+namespace Kestrom.Game.Core;
+
+/// <summary>One boss, with its map and what beating it pays.</summary>
+public sealed class BossData
+{
+    public OneCharacterData dataBoss = new();
+    public string description = "Defeat The boss to get special reward!";
+    public string levelUnlock = "";
+    public Picture iconInGame;
+    public Template prefabmap;
+    public ETypeChest typeChest = ETypeChest.SPECIAL;
+    public BossDataReward dataReward = new();
+}

@@ -1,0 +1,31 @@
+namespace Kestrom.Game.Core;
+
+/// <summary>Flushes the settings store every few seconds, and stamps the close time when the app pauses or quits.</summary>
+public sealed class FileDataManager : SceneSingleton<FileDataManager>
+{
+    public float timeLoop = 10;
+
+    public void SaveGame()
+    {
+        GameState.Instance.SaveGame.lastTimeKillApp = Clock.UtcNow;
+        GameState.Instance.SaveFile(true);
+    }
+
+    protected override void OnStarted() => StartRoutine(FlushForEver());
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused) SaveGame();
+    }
+
+    protected override void OnAppQuit() => SaveGame();
+
+    private IEnumerator<Wait> FlushForEver()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(timeLoop);
+            FileUtils.Save();
+        }
+    }
+}
