@@ -156,6 +156,4 @@ public sealed partial class GameDriver : IDisposable
         faults.Clear();
         throw new DriverException($"The game logged an error:\n{report}");
     }
-
-    private DriverException Failure(string what) => new($"{what} The scene is '{Scene.Name}'.");
 }

@@ -1,0 +1,105 @@
+namespace Kestrom.Tools.Driving;
+
+// What a player can do. It all goes through the runtime's input, so a covered button is missed as it would be in the window.
+public sealed partial class GameDriver
+{
+    /// <summary>How long a control may take to appear, as its panel opens.</summary>
+    private const float Patience = 3;
+
+    private const int DragFrames = 10;
+
+    /// <summary>Clicks the control that shows this label or has this name, waiting and scrolling for it if need be.</summary>
+    public GameDriver Click(string labelOrName, int times = 1) => Click(() => Matching(labelOrName), labelOrName, times);
+
+    /// <inheritdoc cref="Click(string, int)"/>
+    public GameDriver Click(Widget control, int times = 1) => Click(() => [control], control.ToString(), times);
+
+    /// <summary>Clicks whatever is at a point of the canvas.</summary>
+    public GameDriver ClickAt(Vector2 point, int times = 1)
+    {
+        Runtime.Input.MovePointer(point);
+        for (int i = 0; i < times; i++) Strike(Key.MouseLeft);
+        return Settle();
+    }
+
+    public GameDriver Hover(Vector2 point)
+    {
+        Runtime.Input.MovePointer(point);
+        return Settle();
+    }
+
+    public GameDriver Drag(Vector2 from, Vector2 to)
+    {
+        Runtime.Input.MovePointer(from);
+        Hold(Key.MouseLeft);
+        for (int i = 1; i <= DragFrames; i++) Hover(Vector2.Lerp(from, to, (float)i / DragFrames));
+        return Release(Key.MouseLeft);
+    }
+
+    public GameDriver Wheel(Vector2 point, float notches)
+    {
+        Runtime.Input.MovePointer(point);
+        Runtime.Input.Scroll(notches);
+        return Settle();
+    }
+
+    public GameDriver Type(string text)
+    {
+        Runtime.Input.Type(text);
+        return Settle();
+    }
+
+    public GameDriver Press(Key key, int times = 1)
+    {
+        for (int i = 0; i < times; i++) Strike(key);
+        return Settle();
+    }
+
+    public GameDriver Hold(Key key)
+    {
+        Runtime.Input.Press(key);
+        return Settle();
+    }
+
+    public GameDriver Release(Key key)
+    {
+        Runtime.Input.Release(key);
+        return Settle();
+    }
+
+    private GameDriver Click(Func<IEnumerable<Widget>> candidates, string what, int times)
+    {
+        Vector2? last = null;
+        for (float waited = 0; waited < Patience; waited += FrameSeconds)
+        {
+            // A control that is still sliding in would be gone from under the pointer by the release.
+            Vector2? point = candidates().Select(AimAt).FirstOrDefault(aim => aim is not null);
+            if (point is { } now && last is { } before && Vector2.Distance(now, before) < 2) return ClickAt(now, times);
+            last = point;
+            if (point is not null || !candidates().Any(ScrollTowards)) Frames();
+        }
+        throw Failure(candidates().Any() ? $"'{what}' is covered, off or out of view." : $"Nothing shows or is named '{what}'.");
+    }
+
+    /// <summary>Drags a list so that one of its widgets comes nearer the middle. False when there is nothing to gain by it.</summary>
+    private bool ScrollTowards(Widget target)
+    {
+        if (target.Parent?.FindInParents<ScrollView>() is not { Range: > 0 } view) return false;
+        Rect window = view.CanvasBounds;
+        Vector2 middle = window.PointAt(Anchor.Centre), place = target.CanvasBounds.PointAt(Anchor.Centre);
+        if (window.Contains(place) || Ui.HitTest(middle)?.FindInParents<ScrollView>() != view) return false;
+
+        Vector2 end = Vector2.Clamp(2 * middle - place, Vector2.Zero, Display.Size);
+        Runtime.Input.MovePointer(middle);
+        Hold(Key.MouseLeft).Hover(end).Frames(2 * DragFrames).Release(Key.MouseLeft);
+        return true;
+    }
+
+    private void Strike(Key key)
+    {
+        Runtime.Input.Press(key);
+        Runtime.Input.Release(key);
+    }
+
+    private GameDriver Settle() => Until(() => Runtime.Input.IsIdle);
+}
