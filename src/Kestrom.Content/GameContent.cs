@@ -9,6 +9,7 @@ public static class GameContent
     {
         Catalog catalog = new();
         catalog.AddPortraits();
+        EffectTemplates.Register(catalog);
         return catalog;
     }
 

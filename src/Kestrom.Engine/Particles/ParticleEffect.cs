@@ -11,6 +11,9 @@ public sealed class ParticleEffect : Visual
     /// <summary>The layers, back to front. Effects may share them.</summary>
     public Emitter[] Emitters { get; init; } = [];
 
+    /// <summary>Multiplies its object's scale, which a pool may reset.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>Whether it plays each time it is enabled.</summary>
     public bool PlaysWhenEnabled { get; init; } = true;
 
@@ -57,7 +60,7 @@ public sealed class ParticleEffect : Visual
         }
 
         Vector3 origin = Owner.Position;
-        float scale = Owner.WorldScale.Y;
+        float scale = Owner.WorldScale.Y * Scale;
         for (int layer = 0; layer < Emitters.Length; layer++)
         {
             Emitter emitter = Emitters[layer];

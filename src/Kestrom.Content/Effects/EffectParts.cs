@@ -1,0 +1,18 @@
+namespace Kestrom.Content.Effects;
+
+/// <summary>Small lasting markers that other templates hang on themselves.</summary>
+public static class EffectParts
+{
+    /// <summary>The ring under a unit that is chosen for a merge. The merge sets its picture.</summary>
+    public static SceneObject SelectionRing() => new("Selected")
+    {
+        Components = [new WorldSprite { Picture = "ring-partner", Facing = Facing.Ground, Size = new(3.3f), Spin = -70 }],
+    };
+
+    /// <summary>The ring on the ground that shows a unit's side.</summary>
+    public static SceneObject TeamRing() => new("Side ring")
+    {
+        LocalPosition = Sprays.Up(.05f),
+        Components = [new WorldSprite { Picture = "fx-ring", Facing = Facing.Ground, Size = new(2), TakesTeamColor = true }],
+    };
+}
