@@ -1,0 +1,110 @@
+using static Kestrom.Content.Units.Moves;
+
+namespace Kestrom.Content.Units;
+
+/// <summary>The animator controller of each animation set: an idle, a run and its attacks, baked into joint keys.</summary>
+public static class FighterAnimations
+{
+    private const string Blow = "OnEndAnimation", Shot = "Shoot22";
+    private const float IdleSeconds = 2.4f, RunSeconds = .5f, AttackSeconds = 1, BossAttackSeconds = 1.2f;
+    private const int KeysPerClip = 40;
+
+    private static readonly Dictionary<AnimationSet, AnimatorController> Baked = [];
+
+    public static AnimatorController For(FighterLook look)
+    {
+        if (!Baked.TryGetValue(look.Animation, out AnimatorController? controller))
+        {
+            Baked[look.Animation] = controller = Bake(look.ControllerName, StyleOf(look.Animation));
+        }
+
+        return controller;
+    }
+
+    internal static Style StyleOf(AnimationSet set) => set switch
+    {
+        AnimationSet.Normal => new(OneHanded, Blow, Slash),
+        AnimationSet.Sword or AnimationSet.Farmer => new(OneHanded, Blow, Chop),
+        AnimationSet.BigSword => new(TwoHanded, Blow, Smash) { ArmSwing = 0 },
+        AnimationSet.Spear => new(OneHanded, Blow, Thrust),
+        AnimationSet.Dual => new(Paired, Blow, Flurry),
+        AnimationSet.Bow => new(BowCarried, Shot, Draw) { ShootingHand = BodyPart.LeftHand, Muzzle = new(0, 0, .3f) },
+        AnimationSet.CrossBow => new(Shouldered, Shot, Bolt) { ArmSwing = 0 },
+        AnimationSet.OneGun => new(PistolUp, Shot, Fire),
+        AnimationSet.DualGun => new(PistolsUp, Shot, FireBoth),
+        AnimationSet.TwoHandGun => new(Shouldered, Shot, Blast) { ArmSwing = 0 },
+        AnimationSet.Mage => new(OneHanded, Shot, Cast) { Muzzle = new(0, 1.5f, 0) },
+        AnimationSet.Boss => new(OneHanded, Blow, Chop, Slash, Slam),
+        _ => throw new ArgumentOutOfRangeException(nameof(set)),
+    };
+
+    // Running comes first: a unit that walks back to its slot does not always clear "Attacking".
+    private static AnimatorController Bake(string name, Style style) => new(name,
+    [
+        new("Run", Clip(RunSeconds, phase => Run(style, phase))) { When = animator => animator.GetBool("Running") },
+        .. style.Attacks.Select((_, index) => Attack(style, index)),
+        new("Idle", Clip(IdleSeconds, phase => Idle(style.Ready, phase))),
+    ]);
+
+    // A boss draws a new index in every frame, so an attack that has begun must be left to finish.
+    private static AnimatorState Attack(Style style, int index)
+    {
+        Move move = style.Attacks[index];
+        bool isOnly = style.Attacks.Length == 1;
+        AnimationClip clip = Clip(isOnly ? AttackSeconds : BossAttackSeconds, move.At) with { Events = [new(move.LandsAt, style.Event)] };
+        return new(isOnly ? "Attack" : $"Attack{index}", clip)
+        {
+            When = animator => IsAttacking(animator) && (isOnly || animator.GetInteger("AttackIndex") == index),
+            FinishesWhile = IsAttacking,
+        };
+    }
+
+    private static bool IsAttacking(Animator animator) => animator.GetBool("Attacking") && !animator.GetBool("Running");
+
+    private static Stance Idle(Stance ready, float phase)
+    {
+        (float breath, float sway) = MathF.SinCos(phase * MathF.Tau);
+        return ready with
+        {
+            Right = ready.Right.Moved(.04f * breath, 0, 3 * sway),
+            Left = ready.Left.Moved(.04f * breath, 0, -2 * sway),
+            Bow = ready.Bow - 2 * breath,
+            Twist = ready.Twist + 3 * sway,
+        };
+    }
+
+    // The body's own stepping eases each leg key toward rest before the joint sees it, so these are overstated.
+    private static Stance Run(Style style, float phase)
+    {
+        (float step, float pass) = MathF.SinCos(phase * MathF.Tau);
+        float swing = style.ArmSwing * step;
+        return new(style.Ready.Right.Moved(.03f, .12f + swing, 14 - 30 * swing), style.Ready.Left.Moved(.03f, .08f - swing, 6))
+        {
+            Bow = 11,
+            Twist = style.Ready.Twist - 9 * step,
+            Stride = 56 * step,
+            Knees = (20 + 95 * MathF.Max(-pass, 0), 20 + 95 * MathF.Max(pass, 0)),
+        };
+    }
+
+    private static AnimationClip Clip(float seconds, Func<float, Stance> stanceAt)
+    {
+        Quaternion[][] poses = [.. Enumerable.Range(0, KeysPerClip + 1).Select(key => stanceAt((float)key / KeysPerClip).Solve())];
+        return new(seconds)
+        {
+            Tracks = [.. Anatomy.Parts.Skip(1).Select(plan => new JointTrack($"{plan.Part}", [.. poses.Select(pose => pose[(int)plan.Part])]))],
+        };
+    }
+
+    /// <summary>How a set stands ready, the event that its attacks raise, and the attacks.</summary>
+    internal sealed record Style(Stance Ready, string Event, params Move[] Attacks)
+    {
+        /// <summary>How far the hands swing in a run; hands that share a weapon do not.</summary>
+        public float ArmSwing { get; init; } = .26f;
+
+        public BodyPart ShootingHand { get; init; } = BodyPart.RightHand;
+
+        /// <summary>Where shots leave the weapon, from its grip.</summary>
+        public Vector3 Muzzle { get; init; } = new(0, .25f, 1.3f);
+    }
+}
