@@ -12,5 +12,7 @@ public static class GameStart
     public static void CreateServices()
     {
         SceneManagers.Create();
+        ServiceCore.Create();
+        MyAnalytics.Create();
     }
 }

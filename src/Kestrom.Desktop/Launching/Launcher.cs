@@ -47,11 +47,14 @@ public static class Launcher
         using GameWindow window = new(options.Size);
         log.Write(LogLevel.Info, $"Graphics: {window.GraphicsDevice}. Seed: {options.Seed}.");
 
+        using SoundDevice sound = new(GameSounds.Load(), log.Write);
         Platform platform = new()
         {
             Seed = options.Seed,
             Disk = folder,
+            Sound = sound.Output,
             Log = log.Write,
+            Services = LocalServices.Create(),
         };
         using Renderer renderer = new(window);
         using Runtime runtime = GameContent.Start(platform, catalog);

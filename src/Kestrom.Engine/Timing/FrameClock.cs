@@ -9,6 +9,7 @@ internal sealed class FrameClock
     private double unstepped;
 
     public float Scale { get; set; } = 1;
+    public bool IsHeld { get; set; }
     public int Count { get; private set; }
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
@@ -21,7 +22,7 @@ internal sealed class FrameClock
     {
         Count++;
         UnscaledDelta = Math.Clamp(realSeconds, 0, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = IsHeld ? 0 : UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;
         unstepped += Delta;

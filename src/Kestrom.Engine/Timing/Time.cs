@@ -15,6 +15,13 @@ public static class Time
         set => Frame.Scale = MathF.Max(0, value);
     }
 
+    /// <summary>Stops game time whatever <see cref="Scale"/> is set to meanwhile. For something that covers the whole game.</summary>
+    public static bool IsHeld
+    {
+        get => Frame.IsHeld;
+        set => Frame.IsHeld = value;
+    }
+
     /// <summary>The game time that this frame stands for; inside a fixed step, that step's.</summary>
     public static float Delta => Frame.InFixedStep ? FixedDelta : Frame.Delta;
 

@@ -135,6 +135,7 @@ public sealed partial class GameDriver : IDisposable
             Disk = Disk,
             Sound = Sound,
             Log = Record,
+            Services = LocalServices.Create(),
         };
         if (!boots) GameStart.ResetStatics();
         Runtime runtime = boots ? GameContent.Start(platform, catalog) : new Runtime(catalog, platform);

@@ -27,11 +27,11 @@ public sealed partial class GameState
         set => Instance.SaveNow(ref Instance.SaveGame.CountTimeWatchVideoBlackMarket, value);
     }
 
-    // JOIN: MyRemoteConfigManager.MyConfig?.config.distance_time_to_show_ads ?? DefaultAdDistance
-    private static int AdDistance => Logged("distance_time_to_show_ads", DefaultAdDistance);
+    private static int AdDistance =>
+        Logged("distance_time_to_show_ads", MyRemoteConfigManager.MyConfig?.config.distance_time_to_show_ads ?? DefaultAdDistance);
 
-    // JOIN: MyRemoteConfigManager.MyConfig?.config.level_min_to_show_ads_campain ?? DefaultAdMinimumLevel
-    private static int AdMinimumLevel => Logged("level_min_to_show_ads_campain", DefaultAdMinimumLevel);
+    private static int AdMinimumLevel => Logged(
+        "level_min_to_show_ads_campain", MyRemoteConfigManager.MyConfig?.config.level_min_to_show_ads_campain ?? DefaultAdMinimumLevel);
 
     /// <summary>Asks for an interstitial; only every few requests get one.</summary>
     public static void ShowInterstitial(bool isUseLevelMin)
@@ -43,7 +43,7 @@ public sealed partial class GameState
 
         Log.Info("SHOW_ADS_INTERSTITIAL");
         Instance.countToShowAds = 0;
-        // JOIN: MyAds.Instance.ShowInterstitial(null)
+        MyAds.Instance.ShowInterstitial();
     }
 
     private static int Logged(string name, int value)

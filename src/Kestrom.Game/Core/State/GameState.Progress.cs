@@ -15,7 +15,7 @@ public sealed partial class GameState
         {
             if (value > LevelMapHighest)
             {
-                // JOIN: SocialController.LogEventWithParamLevel(the level-achieved event, value)
+                SocialController.LogEventWithParamLevel(ISocialEvents.LevelAchieved, value);
                 Instance.SaveGame.CurentIndexLevelMaps = value;
             }
         }

@@ -32,7 +32,7 @@ public sealed partial class GameState
     {
         pointRanking = assetLevel.GetPointFollowMode(mode, isVictory);
         PointRank += pointRanking;
-        // JOIN: if (GameServiceController.Instance.Exists()) GameServiceController.Instance.PostLevel(PointRank)
+        if (GameServiceController.Instance.Exists()) GameServiceController.Instance.PostLevel(PointRank);
         SetNewRankFakes();
     }
 
