@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
     internal SceneLoader Loader { get; } = new();
     internal ComponentScheduler Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal NavigationSystem Navigation { get; } = new();
     internal AnimationSystem Animation { get; } = new();
     internal TweenSystem Tweens { get; } = new();
     internal UiSystem Widgets { get; } = new();
@@ -74,6 +75,7 @@ public sealed class Runtime : IDisposable
         Components.RunFrames();
         Routines.Step();
 
+        Navigation.Step(Frame.Delta);
         Animation.Advance(Frame.Delta);
         Tweens.Step();
 

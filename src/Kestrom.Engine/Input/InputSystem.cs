@@ -13,6 +13,9 @@ public sealed class InputSystem
 
     public Func<string> ReadClipboard { get; set; } = () => "";
 
+    /// <summary>The fingers on the screen, which a host with a touch screen replaces before every frame.</summary>
+    public List<Touch> Touches { get; } = [];
+
     /// <summary>Whether every report has reached a frame.</summary>
     public bool IsIdle => queue.Count == 0;
 

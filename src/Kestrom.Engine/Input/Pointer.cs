@@ -9,6 +9,9 @@ public static class Pointer
     /// <summary>Notches turned; away from the player is positive.</summary>
     public static float Wheel => Runtime.Current.Input.Wheel;
 
+    /// <summary>The fingers on a touch screen. The first one is also the pointer.</summary>
+    public static IReadOnlyList<Touch> Touches => Runtime.Current.Input.Touches;
+
     public static bool IsHeld => Keyboard.IsHeld(Key.MouseLeft);
     public static bool WasPressed => Keyboard.WasPressed(Key.MouseLeft);
     public static bool WasReleased => Keyboard.WasReleased(Key.MouseLeft);

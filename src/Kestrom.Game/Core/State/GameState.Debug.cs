@@ -21,8 +21,5 @@ public sealed partial class GameState
 
     public void SpeedNormal() => Time.Scale = 1;
 
-    public void SetMaxDamaga()
-    {
-        // JOIN: CharacterManager.Instance.ListCharacter.ForEach(unit => unit.damage = 10000)
-    }
+    public void SetMaxDamaga() => CharacterManager.Instance.ListCharacter.ForEach(unit => unit.damage = 10000);
 }

@@ -12,7 +12,7 @@ public partial class RagdollBase : ActiveRagdoll
     public bool isPunching;
     public StartHandBase? startHandBase;
 
-    // JOIN: public CharacterBase? CurrentCharacter { get; set; }
+    public CharacterBase? CurrentCharacter { get; set; }
 
     protected float AxisForwardBackward { get => axisForwardBackward; set => axisForwardBackward = value; }
 

@@ -1,0 +1,39 @@
+namespace Kestrom.Game.Fighters;
+
+/// <summary>Hands the meshes of a model over to a combiner, which draws them in its place.</summary>
+public sealed class CBMeshActiveHero : Component
+{
+    public required MeshCombiner meshCombiner;
+    public int typeMeshCombiner;
+    public Model[] listRendererActive = [];
+    public SceneObject[] objs = [];
+
+    public bool IsRemoveMeshWhenDisable { get; set; }
+
+    public void RemoveMesh() => meshCombiner.Remove(objs);
+
+    public void ApplyMesh() => meshCombiner.Apply();
+
+    protected override void OnCreated()
+    {
+        IsRemoveMeshWhenDisable = true;
+        listRendererActive = [.. Owner.FindAllInChildren<Model>()];
+    }
+
+    protected override void OnStarted()
+    {
+        objs = Array.ConvertAll(listRendererActive, model => model.Owner);
+        foreach (Model model in listRendererActive)
+            model.Enabled = false;
+
+        meshCombiner.Add(objs);
+        ApplyMesh();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!IsRemoveMeshWhenDisable || !meshCombiner.Exists()) return;
+        RemoveMesh();
+        ApplyMesh();
+    }
+}

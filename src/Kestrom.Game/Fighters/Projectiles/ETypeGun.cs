@@ -1,0 +1,9 @@
+namespace Kestrom.Game.Fighters;
+
+/// <summary>What a shot sounds like.</summary>
+public enum ETypeGun
+{
+    GUN,
+    ARCHER,
+    MAGICIAN,
+}
