@@ -10,6 +10,7 @@ public static class GameContent
         Catalog catalog = new();
         catalog.AddPortraits();
         EffectTemplates.Register(catalog);
+        catalog.AddMaps();
         return catalog;
     }
 
