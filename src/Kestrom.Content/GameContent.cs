@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         Catalog catalog = new();
+        GameAssets.Register(catalog);
         catalog.AddPortraits();
         EffectTemplates.Register(catalog);
         catalog.AddMaps();

@@ -2,4 +2,5 @@ using System.CommandLine;
 
 RootCommand command = new("Kestrom's developer command.");
 command.Add(Kestrom.Tools.Gallery.GalleryVerb.Create());
+command.Add(Kestrom.Tools.Generate.GenerateVerb.Create());
 return command.Parse(args).Invoke();

@@ -1,0 +1,111 @@
+namespace Kestrom.Tools.Generate;
+
+/// <summary>The difficulty curve: fits drafted levels and raids to how fast a player's heroes grow.</summary>
+/// <remarks>The shipped lists come from <c>generate AutoGenerateLevelAI SetMapLevelByListWorld TuneLevels CreateListRaid TuneRaids</c>.</remarks>
+public static class Difficulty
+{
+    /// <summary>The last level's enemies are as strong as Normal heroes of this level.</summary>
+    private const float FinalStrength = 26;
+
+    /// <summary>Below 1, the curve climbs fastest early on, when upgrades are cheap.</summary>
+    private const float Steepness = 0.85f;
+
+    /// <summary>A hero of the next rarity is worth about this many levels.</summary>
+    private const int LevelsPerRarity = 2;
+
+    private const int LessonLevels = 3;
+    private const int NormalOnlyLevels = 8;
+    private const int SmallWaveLevels = 36;
+    private const int DefenceWaves = 6;
+    private const int EndlessEvery = 50;
+    private const int FirstEndless = 9;
+    private const int ChestEvery = 10;
+
+    private static readonly string[] Owners =
+    [
+        "Bandit", "Goblin", "Raven", "Wolf", "Smuggler", "Boar", "Witch", "Pirate", "Viper", "Ogre",
+        "Spider", "Troll", "Ghost", "Scorpion", "Giant", "Wyvern", "Warlock", "Demon", "Titan", "Dragon",
+    ];
+
+    private static readonly string[] Strongholds = ["Camp", "Den", "Outpost", "Lair", "Fort", "Keep", "Hideout", "Roost", "Citadel", "Hold"];
+    private static readonly string[] Approaches = ["Ford", "Pass", "Bridge", "Road", "Gap"];
+
+    public static void TuneLevels(GameAssets assets)
+    {
+        foreach (OneDataLevelAI level in assets.Levels.ListLevelsAI)
+        {
+            int n = level.level;
+            bool isLesson = n < LessonLevels;
+            if (n < NormalOnlyLevels)
+            {
+                var (first, end) = Utils.HeroesOfRarity(ETypeCharacter.Normal);
+                level.listCharacterIndex = [.. Utils.GetListIndexNotSameType(MyConfigs.MaxCharacterChoice, first, end)];
+            }
+
+            SetStrength(level, Strength(n));
+            level.startWait = isLesson ? 12 - 2 * n : Rng.Range(3, 7);
+            level.spawnWait = MathF.Round(level.spawnWait, 1);
+            level.waveAttackWait = MathF.Round(level.waveAttackWait);
+            level.startEnemyCount = isLesson ? Math.Min(2 + n, 3) : level.startEnemyCount;
+            level.extraEnemiesPerWave = n < SmallWaveLevels ? 1 : 2;
+            level.maxWave = Math.Min(3 + n, level.maxWave);
+        }
+    }
+
+    /// <summary>Makes two of every three raids an assault and the third a defence, each as hard as a campaign level.</summary>
+    public static void TuneRaids(GameAssets assets)
+    {
+        List<OneDataLevelAI> campaign = assets.Levels.ListLevelsAI;
+        foreach (var (n, raid) in assets.Levels.listRaidData.Index())
+        {
+            OneDataLevelAI like = campaign[Math.Min(n + assets.Tuning.maxLevelUnlockRaidMode, campaign.Count - 1)];
+            raid.dataLevel = Utils.CopyAllTo(like, new OneDataLevelAI());
+            raid.dataLevel.startEnemyCount = 4 + n / 30;
+            raid.mode = GamePlayMode.Normal;
+            raid.name = $"{Owners[n * Owners.Length / LevelGenerators.RaidCount]} {Place(n)}";
+            raid.description = "Break through the guards and bring their castle down.";
+            raid.reward = Reward(n, raid.pointHard, Rng.Pick(like.listCharacterIndex));
+            if (n % 3 == 1 || n % EndlessEvery == FirstEndless) MakeDefence(raid, n);
+        }
+    }
+
+    private static float Strength(int level) => 1 + (FinalStrength - 1) * MathF.Pow(level / (LevelGenerators.LevelCount - 1f), Steepness);
+
+    private static void SetStrength(OneDataLevelAI level, float strength)
+    {
+        level.listLevelCharacter = Array.ConvertAll(level.listCharacterIndex, hero =>
+            Math.Max(1, (int)(strength + Rng.Range(-0.5f, 1f)) - LevelsPerRarity * (int)Utils.GetTypeCharacter(hero)));
+        level.totalLevelAIEnemy = level.listLevelCharacter.Sum();
+    }
+
+    // Each owner holds fifteen raids in a row: ten strongholds, and five approaches to defend.
+    private static string Place(int n) => n % 3 == 1 ? Approaches[n / 3 % Approaches.Length] : Strongholds[n * 2 / 3 % Strongholds.Length];
+
+    private static RaidDataReward Reward(int n, int pointHard, int hero)
+    {
+        bool isChest = n % ChestEvery == ChestEvery / 2;
+        return new RaidDataReward
+        {
+            typeChest = isChest ? (ETypeChest)(n * (int)ETypeChest.NONE / LevelGenerators.RaidCount) : ETypeChest.NONE,
+            characterIndex = isChest ? DataRewardBase.NoHero : hero,
+            Flagment = isChest ? 0 : 5 - (int)Utils.GetTypeCharacter(hero),
+            Gold = 15 * pointHard,
+            Gems = 1 + pointHard / 5,
+        };
+    }
+
+    private static void MakeDefence(RaidData raid, int n)
+    {
+        raid.mode = GamePlayMode.Defence;
+        raid.description = "Hold your castle against every wave.";
+        raid.dataLevel.startWait = 15;
+        raid.dataLevel.startEnemyCount = 2 + n / 40;
+        raid.dataLevel.maxWave = DefenceWaves;
+        if (n % EndlessEvery != FirstEndless) return;
+
+        raid.name = $"Endless Siege {n / EndlessEvery + 1}";
+        raid.description = "The waves never stop. Hold out as long as you can, for the record alone.";
+        raid.dataLevel.maxWave = 0;
+        raid.reward = new RaidDataReward { typeChest = ETypeChest.NONE, characterIndex = DataRewardBase.NoHero, Flagment = 0, Gold = 0, Gems = 0 };
+    }
+}

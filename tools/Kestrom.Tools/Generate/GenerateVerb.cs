@@ -1,0 +1,83 @@
+using System.CommandLine;
+
+namespace Kestrom.Tools.Generate;
+
+/// <summary>Rebuilds lists of the configuration files. The same seed always writes the same files.</summary>
+public static class GenerateVerb
+{
+    private const string DefaultFolder = "src/Kestrom.Content/Data";
+
+    private static readonly Action<GameAssets>[] Generators =
+    [
+        CharacterGenerators.CreateOneDataCharacterFromPrefabs,
+        CharacterGenerators.CopyListEnemy,
+        CharacterGenerators.GetListBoss,
+        CharacterGenerators.SetTypeCharacter,
+        CharacterGenerators.CheckRivalStopDistance,
+        CharacterGenerators.TestAnimation,
+        LevelGenerators.AutoGenerateLevelAI,
+        LevelGenerators.SetMapLevelByListWorld,
+        LevelGenerators.CreateListWorld,
+        LevelGenerators.CreateListRaid,
+        RewardGenerators.AddPointData,
+        RewardGenerators.AddRankData,
+        RewardGenerators.AddTicketData,
+        RewardGenerators.SetTypeOpenChest,
+        RewardGenerators.CreateListChest,
+        RewardGenerators.CreateListGold,
+        RewardGenerators.CreateListSpinReward,
+        Difficulty.TuneLevels,
+        Difficulty.TuneRaids,
+        SaveData,
+    ];
+
+    public static string[] Names { get; } = [.. Generators.Select(generator => generator.Method.Name)];
+
+    public static Command Create()
+    {
+        Argument<string[]> names = new("NAME") { Description = $"What to run, in order: {string.Join(", ", Names)}." };
+        names.Arity = ArgumentArity.OneOrMore;
+        names.AcceptOnlyFromAmong(Names);
+        Option<int> seed = new("--seed") { Description = "Seeds the random draws.", DefaultValueFactory = _ => 1 };
+        Option<string> folder = new("--data") { Description = "The folder of the files.", DefaultValueFactory = _ => DefaultFolder };
+        Command command = new("generate", "Rebuilds lists of the configuration files.") { names, seed, folder };
+        command.SetAction(given =>
+        {
+            try
+            {
+                Figures.Print("files_changed", Run(given.GetRequiredValue(folder), given.GetValue(seed), given.GetRequiredValue(names)));
+                return 0;
+            }
+            catch (Exception error) when (error is InvalidDataException or IOException)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    /// <summary>Runs generators over the files of a folder, and gives the number of files that changed.</summary>
+    public static int Run(string folder, int seed, params string[] names)
+    {
+        using Runtime runtime = new(GameContent.CreateCatalog(), new Platform { Seed = seed, Log = (_, line) => Console.WriteLine(line) });
+        GameAssets assets = GameAssets.Read(file => File.ReadAllText(Path.Combine(folder, file)));
+        foreach (string name in names) Generators[Array.IndexOf(Names, name)](assets);
+
+        int changed = 0;
+        foreach (var (file, asset) in assets.Files)
+        {
+            string path = Path.Combine(folder, file);
+            string text = AssetWriter.Write(asset);
+            if (text == File.ReadAllText(path)) continue;
+            File.WriteAllText(path, text);
+            changed++;
+        }
+        return changed;
+    }
+
+    /// <summary>Changes no value; the files are only laid out afresh.</summary>
+    private static void SaveData(GameAssets assets)
+    {
+    }
+}
