@@ -16,7 +16,7 @@ public static class GameContent
     }
 
     /// <summary>Leaves the boot scene for another than the one it would go on to.</summary>
-    public static void GoTo(string scene) => Scene.LoadAsync(scene);
+    public static void GoTo(string scene) => SceneManagers.SwitchScene(scene);
 
     /// <summary>Starts a run of the app, in its boot scene.</summary>
     public static Runtime Start(Platform platform, Catalog? catalog = null)

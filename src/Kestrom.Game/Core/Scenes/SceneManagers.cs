@@ -19,7 +19,10 @@ public sealed class SceneManagers : SceneSingleton<SceneManagers>
         owner.KeepAcrossScenes();
     }
 
-    public static void SwitchScene(TypeNameScene type)
+    public static void SwitchScene(TypeNameScene type) => SwitchScene(type.ToString());
+
+    /// <summary>Switches by name, which also reaches the scenes that have no <see cref="TypeNameScene"/>.</summary>
+    public static void SwitchScene(string nameScene)
     {
         if (Scene.IsLoading) return;
 
@@ -27,8 +30,8 @@ public sealed class SceneManagers : SceneSingleton<SceneManagers>
         if (loading.IsKnown) loading.Create();
 
         oldNameScene = currentNameScene;
-        currentNameScene = type;
-        Instance.StartAsyn(type.ToString());
+        currentNameScene = Enum.TryParse(nameScene, out TypeNameScene type) ? type : TypeNameScene.None;
+        Instance.StartAsyn(nameScene);
     }
 
     /// <summary>Loads the active scene again, with no loading canvas and the time scale left as it is.</summary>
