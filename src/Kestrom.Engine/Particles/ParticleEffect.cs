@@ -3,6 +3,7 @@ namespace Kestrom.Engine.Particles;
 /// <summary>Plays layers of particles at its object, following its position and scale but always upright.</summary>
 public sealed class ParticleEffect : Visual
 {
+    private ParticleView? view;
     private float age;
     private float stoppedAt;
     private float endsAt;
@@ -17,7 +18,7 @@ public sealed class ParticleEffect : Visual
     /// <summary>Whether it plays each time it is enabled.</summary>
     public bool PlaysWhenEnabled { get; init; } = true;
 
-    /// <summary>Whether it runs in real time, and so goes on while the game is paused.</summary>
+    /// <summary>Whether it runs in real time, and so goes on while the game is paused. On a canvas it always does.</summary>
     public bool Unscaled { get; init; }
 
     /// <summary>Its drawing order among the canvases, when it is on one.</summary>
@@ -59,8 +60,9 @@ public sealed class ParticleEffect : Visual
             return;
         }
 
-        Vector3 origin = Owner.Position;
-        float scale = Owner.WorldScale.Y * Scale;
+        // On a canvas the view's own space already holds its place and scale.
+        Vector3 origin = view is null ? Owner.Position : view.ToLocal(Owner.Position) / view.Zoom;
+        float scale = view is null ? Owner.WorldScale.Y * Scale : Scale;
         for (int layer = 0; layer < Emitters.Length; layer++)
         {
             Emitter emitter = Emitters[layer];
@@ -77,7 +79,11 @@ public sealed class ParticleEffect : Visual
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
+        view = Owner.FindInParents<ParticleView>();
+        if (view is null)
+        {
+            base.OnEnabled();
+        }
         endsAt = 0;
         if (PlaysWhenEnabled)
         {
@@ -85,7 +91,7 @@ public sealed class ParticleEffect : Visual
         }
     }
 
-    protected override void OnFrame() => age += Unscaled ? Time.UnscaledDelta : Time.Delta;
+    protected override void OnFrame() => age += Unscaled || view is not null ? Time.UnscaledDelta : Time.Delta;
 
     private static void Draw(WorldFrame frame, Emitter emitter, in Emitter.Particle particle, Vector4 tile)
     {

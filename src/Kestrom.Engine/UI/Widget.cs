@@ -34,6 +34,9 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>Lets the pointer pass through this widget and everything below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Marks an opaque backdrop: while it fills the screen, the world behind it is not drawn.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>Cuts off whatever is below this widget at its edges.</summary>
     public bool Clips { get; set; }
 

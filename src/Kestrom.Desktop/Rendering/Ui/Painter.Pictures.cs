@@ -115,7 +115,8 @@ internal sealed partial class Painter
         return Anchor.Centre + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
     }
 
-    private TextureRegion? Find(Picture picture, float pixelWidth)
+    /// <summary>The raster of a picture at a width, if there is such a picture.</summary>
+    public TextureRegion? Find(Picture picture, float pixelWidth)
     {
         if (picture.IsEmpty) return null;
         if (IsRendered(picture)) return RenderedPictures?.Invoke(picture.ToString());
