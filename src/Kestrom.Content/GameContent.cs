@@ -11,6 +11,8 @@ public static class GameContent
         GameAssets.Register(catalog);
         catalog.AddPortraits();
         EffectTemplates.Register(catalog);
+        UnitTemplates.Register(catalog);
+        BuildingTemplates.Register(catalog);
         catalog.AddMaps();
         return catalog;
     }

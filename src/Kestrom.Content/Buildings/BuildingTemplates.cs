@@ -1,0 +1,77 @@
+namespace Kestrom.Content.Buildings;
+
+/// <summary>Registers every template under "Buildings/". A base faces +x, and looks the same from both flanks.</summary>
+public static class BuildingTemplates
+{
+    private const float MineRadius = 2;
+
+    private static readonly Vector3[] FrontPlots = [new(5, 0, -7.5f), new(5, 0, 7.5f)];
+    private static readonly Vector3[] AllPlots = [.. FrontPlots, new(-3, 0, -9), new(-3, 0, 9)];
+
+    private static readonly (string Tower, Vector3[] Plots)[] CastleLevels =
+    [
+        ("arrow-tower", FrontPlots),
+        ("arrow-tower", FrontPlots),
+        ("cannon-tower", FrontPlots),
+        ("cannon-tower", AllPlots),
+        ("royal-tower", AllPlots),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (int level in Enumerable.Range(1, CastleLevels.Length))
+            catalog.AddTemplate($"Buildings/Castle{level}", () => Base(level));
+
+        catalog.AddTemplate("Buildings/GoldMine", () => GoldMine(isEnemy: false));
+        catalog.AddTemplate("Buildings/GoldMineEnemy", () => GoldMine(isEnemy: true));
+        catalog.AddTemplate("Buildings/Tower", () => LoneTower(isEnemy: false));
+        catalog.AddTemplate("Buildings/TowerEnemy", () => LoneTower(isEnemy: true));
+        catalog.AddTemplate("Buildings/ArenaMine", ArenaMine);
+    }
+
+    /// <summary>A keep and its towers. Whoever builds it gives them their side, tag, health and weapons.</summary>
+    private static SceneObject Base(int level)
+    {
+        SceneObject root = new SceneObject().With(new MainHouseChangeMesh()).PaintedBySide();
+        Plot.Keep($"keep-{level}").Build(root, new Castle { isMain = true });
+
+        var (tower, plots) = CastleLevels[level - 1];
+        foreach (Vector3 position in plots)
+        {
+            SceneObject muzzle = Muzzle();
+            CastleCabinPhysic rules = new() { arrowSpawner = muzzle, prefabArrow = ProjectileTemplates.TowerArrow };
+            (Plot.Tower(tower) with { Position = position }).Build(root, rules).Add(muzzle);
+        }
+
+        return root;
+    }
+
+    /// <summary>A tower that a scene places by itself, outside any base.</summary>
+    private static SceneObject LoneTower(bool isEnemy)
+    {
+        SceneObject root = OfSide(isEnemy);
+        SceneObject muzzle = Muzzle();
+        CastleCabin rules = new() { IsEnemy = isEnemy, arrowSpawner = muzzle, arrow = ProjectileTemplates.LobbedArrow };
+        Plot.Tower("arrow-tower").Build(root, rules).Holding(muzzle).Tag = Sides.CastleTag(isEnemy);
+        return root;
+    }
+
+    private static SceneObject GoldMine(bool isEnemy) => new SceneObject()
+        .With(new GoldMineComponent { IsEnemy = isEnemy }, new Model { Prop = Props.Named("mine") }, NavObstacle.Circle(MineRadius))
+        .PaintedBySide();
+
+    private static SceneObject ArenaMine()
+    {
+        SceneObject root = OfSide(isEnemy: true);
+        CastleGoldMine rules = new() { IsEnemy = true, effectHit = Effect("GoldHit"), effectDestroy = Effect("GoldDestroy") };
+        Plot.Mine("rich-mine").Build(root, rules).Tag = MyConfigs.TagMainHomeEnemy;
+        rules.effectSpawn!.Holding(rules.effectHit.Owner, rules.effectDestroy.Owner);
+        return root;
+
+        static ParticleEffect Effect(string name) => new Template(EffectTemplates.Folder + name).Build().Hidden().Get<ParticleEffect>();
+    }
+
+    private static SceneObject OfSide(bool isEnemy) => new SceneObject().With(new MainHouseChangeMesh { IsEnemy = isEnemy }).PaintedBySide();
+
+    private static SceneObject Muzzle() => new("Muzzle") { LocalPosition = new(0, 5.3f, 0) };
+}
