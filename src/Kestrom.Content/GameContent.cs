@@ -14,6 +14,10 @@ public static class GameContent
         UnitTemplates.Register(catalog);
         BuildingTemplates.Register(catalog);
         catalog.AddMaps();
+        catalog.AddDialogs();
+        catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);
+        catalog.AddScene(BootScene, StartScene.Build);
+        catalog.AddScene(nameof(TypeNameScene.Home), HomeScene.Build);
         return catalog;
     }
 

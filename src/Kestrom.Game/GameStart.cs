@@ -11,6 +11,7 @@ public static class GameStart
     /// <summary>Makes the hidden objects that serve every scene.</summary>
     public static void CreateServices()
     {
+        AudioPauseSetting.LoadAudio();
         SceneManagers.Create();
         ServiceCore.Create();
         MyAnalytics.Create();

@@ -26,7 +26,7 @@ public static class Artwork
     private static (string Path, Skin? Skin)? Find(Picture picture)
     {
         string[] parts = picture.ToString().Split(':', 2);
-        Skin? skin = Skin.All.FirstOrDefault(skin => skin.Name == parts[^1]);
+        Skin? skin = Skin.Of(picture);
         if (!Files.TryGetValue(parts[0], out string? path)) return null;
         return parts.Length == 1 ? (path, null) : skin is null ? null : (path, skin);
     }

@@ -32,5 +32,9 @@ public sealed record Skin(string Name, Rgba Light, Rgba Face, Rgba Lip)
     /// <summary>A picture in this skin's colours.</summary>
     public Picture Dress(string picture) => $"{picture}:{Name}";
 
+    /// <summary>The skin that a picture wears, if any.</summary>
+    public static Skin? Of(Picture picture) =>
+        picture.ToString().Split(':') is [_, var name] ? All.FirstOrDefault(skin => skin.Name == name) : null;
+
     private static Skin Of(string name, uint light, uint face, uint lip) => new(name, Rgba.Hex(light), Rgba.Hex(face), Rgba.Hex(lip));
 }

@@ -12,6 +12,12 @@ public class Canvas : Widget
     /// <summary>Higher orders draw later and are clicked first. A nested canvas that sets one also escapes clipping.</summary>
     public int? Order { get; set; }
 
+    /// <summary>How long its last picture takes to fade once it is switched off or destroyed. The canvas itself is gone at once.</summary>
+    public float FadeOutSeconds { get; set; }
+
+    /// <summary>Its own order, or else the one it inherits.</summary>
+    internal int EffectiveOrder => Order ?? Parent?.FindInParents<Canvas>()?.EffectiveOrder ?? 0;
+
     internal bool IsRoot => Parent?.FindInParents<Canvas>() is null;
 
     private protected override Rect Frame => IsRoot ? new Rect(Vector2.Zero, Screen) : base.Frame;

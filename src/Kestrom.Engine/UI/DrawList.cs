@@ -20,24 +20,46 @@ internal sealed class DrawList(bool forPointer)
     private bool needsSorting;
 
     /// <summary>The result holds until the next call.</summary>
-    public ReadOnlySpan<ShownWidget> Build(List<Canvas> canvases, Vector2 canvasSize)
+    public ReadOnlySpan<ShownWidget> Build(List<Canvas> canvases, List<AfterImage>? afterImages, Vector2 canvasSize)
     {
-        shown.Clear();
-        screen = new Rect(Vector2.Zero, canvasSize);
-        needsSorting = false;
+        Start(canvasSize);
         foreach (Canvas canvas in canvases)
-        {
             if (canvas.IsRoot) Visit(canvas, new WidgetLook { Opacity = 1, Clip = screen });
-        }
+
+        foreach (AfterImage image in CollectionsMarshal.AsSpan(afterImages))
+            foreach (ShownWidget part in image.Parts)
+                Add(part.Widget, part.Matrix, part.Look with { Opacity = part.Look.Opacity * image.Opacity });
 
         if (needsSorting) shown.Sort(BackToFront);
         return CollectionsMarshal.AsSpan(shown);
     }
 
+    /// <summary>The flat parts of a canvas as they would be drawn now, even if it has just been switched off.</summary>
+    public ShownWidget[] Snapshot(Canvas canvas, Vector2 canvasSize)
+    {
+        Start(canvasSize);
+        Visit(canvas, new WidgetLook { Opacity = 1, Clip = screen, Order = canvas.EffectiveOrder });
+        return [.. shown.Where(part => part.Widget is Image or Label or Box)];
+    }
+
+    private void Start(Vector2 canvasSize)
+    {
+        shown.Clear();
+        screen = new Rect(Vector2.Zero, canvasSize);
+        needsSorting = false;
+    }
+
     private void Visit(SceneObject node, WidgetLook look)
     {
-        if (!node.Active || (node is Widget widget && !Enter(widget, ref look))) return;
-        for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], look);
+        if (node is Widget widget && !Enter(widget, ref look)) return;
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].Active) Visit(node.Children[i], look);
+    }
+
+    private void Add(Widget widget, in Matrix3x2 matrix, in WidgetLook look)
+    {
+        needsSorting |= shown.Count > 0 && shown[^1].Look.Order > look.Order;
+        shown.Add(new ShownWidget(widget, matrix, look, shown.Count));
     }
 
     private bool Enter(Widget widget, ref WidgetLook look)
@@ -54,12 +76,7 @@ internal sealed class DrawList(bool forPointer)
         Rect area = widget.Bounds.Transformed(matrix);
         bool hasArea = widget.Bounds is { Width: > 0, Height: > 0 };
         if (hasArea && !area.Grown(Overhang).Overlaps(look.Clip)) return false;
-        if (!forPointer || widget.BlocksClicks)
-        {
-            needsSorting |= shown.Count > 0 && shown[^1].Look.Order > look.Order;
-            shown.Add(new ShownWidget(widget, matrix, look, shown.Count));
-        }
-
+        if (!forPointer || widget.BlocksClicks) Add(widget, matrix, look);
         if (widget.Clips) look.Clip = look.Clip.Intersect(area);
         return true;
     }

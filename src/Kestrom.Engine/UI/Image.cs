@@ -31,7 +31,7 @@ public enum FillOrigin
 /// <summary>Shows a picture. With none set it draws nothing.</summary>
 public class Image(string name = "") : Widget(name)
 {
-    public Picture Picture { get; set; }
+    public virtual Picture Picture { get; set; }
 
     public ImageMode Mode { get; set; }
 

@@ -4,6 +4,7 @@ namespace Kestrom.Engine.UI;
 internal sealed class UiSystem
 {
     private readonly List<Canvas> canvases = [];
+    private readonly List<AfterImage> afterImages = [];
     private readonly DrawList forDrawing = new(forPointer: false);
     private readonly DrawList forHits = new(forPointer: true);
     private Vector2 screen = Display.ReferenceSize;
@@ -14,26 +15,32 @@ internal sealed class UiSystem
     {
         if (!canvases.Contains(canvas)) canvases.Add(canvas);
         canvas.Cover(Display.Size);
+        afterImages.RemoveAll(image => image.Canvas == canvas);
     }
 
-    public void Hide(Canvas canvas) => canvases.Remove(canvas);
+    public void Hide(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        if (canvas is { FadeOutSeconds: > 0, Active: false }) afterImages.Add(new AfterImage(canvas, forDrawing.Snapshot(canvas, screen)));
+    }
 
     public void Step()
     {
         FollowWindow();
+        afterImages.RemoveAll(static image => !image.Fade(Time.UnscaledDelta));
         Log.Guard(Router, static router => router.Step());
     }
 
     public ReadOnlySpan<ShownWidget> Shown()
     {
         FollowWindow();
-        return forDrawing.Build(canvases, screen);
+        return forDrawing.Build(canvases, afterImages, screen);
     }
 
     public Widget? HitTest(Vector2 point)
     {
         FollowWindow();
-        ReadOnlySpan<ShownWidget> blockers = forHits.Build(canvases, screen);
+        ReadOnlySpan<ShownWidget> blockers = forHits.Build(canvases, afterImages: null, screen);
         for (int i = blockers.Length - 1; i >= 0; i--)
         {
             Widget widget = blockers[i].Widget;

@@ -43,7 +43,7 @@ public sealed class SceneManagers : SceneSingleton<SceneManagers>
     {
         if (Scene.IsLoading) return;
 
-        // JOIN: if (StatusBar.Instance.Exists()) StatusBar.Instance.SetAll(nameScene == nameof(TypeNameScene.Home))
+        if (StatusBar.Instance.Exists()) StatusBar.Instance.SetAll(nameScene == nameof(TypeNameScene.Home));
         async = Scene.LoadAsync(nameScene);
     }
 

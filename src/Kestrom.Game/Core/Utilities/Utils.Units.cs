@@ -56,7 +56,8 @@ public static partial class Utils
             .ToList();
 
         if (groups.Find(group => group.Count() > 1) is { } equals) callBackMerge([.. equals]);
-        // JOIN: else if (groups.Count > 0 && !isEnemy) UIPopupMessageManager.Instance.CreateMessage(SettingResourcesData.Instance.Message_NotFoundHeroToMerge);
+        else if (groups.Count > 0 && !isEnemy)
+            UIPopupMessageManager.CreateMessage(SettingResourcesData.Instance.Message_NotFoundHeroToMerge);
     }
 
     /// <summary>The units of one side that a sphere touches.</summary>

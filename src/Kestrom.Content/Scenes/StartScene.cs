@@ -1,0 +1,23 @@
+namespace Kestrom.Content.Scenes;
+
+/// <summary>The first scene. It alone carries what outlives scenes, each on a root of its own.</summary>
+public static class StartScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        Canvas shopCanvas = new Canvas("CanvasShop") { Order = CanvasOrder.Shop, Children = [StatusBarView.Build()] }.Hidden();
+        GameState state = new()
+        {
+            CanvasShop = shopCanvas,
+            characterDataAsset = Resources.Require<SettingsAssetData>(SettingsAssetData.ResourcePath),
+            assetLevel = Resources.Require<SettingsAssetLevel>(SettingsAssetLevel.ResourcePath),
+            assetPurchase = Resources.Require<PurchaseAssetSettings>(PurchaseAssetSettings.ResourcePath),
+        };
+        return
+        [
+            new SceneObject("GameState").With(state).Holding(shopCanvas),
+            new SceneObject("Ads").With(new MyAds()),
+            LoadingScreen.Build().With(new SceneLoading()),
+        ];
+    }
+}
