@@ -10,7 +10,8 @@ public static class HomeScene
         [
             SceneServices.Build(),
             new SceneObject("Notifications").With(new NotificationController { manager = Platform.Service<INotificationManager>() }),
-            new Canvas("Home") { Children = [Panels.Backdrop(), SettingsPopup.Opener(settings), settings] },
+            new HomeBackdrop().Root,
+            new Canvas("Home") { Children = [SettingsPopup.Opener(settings), settings] },
         ];
     }
 }

@@ -18,5 +18,5 @@ public static class Panels
 
     /// <summary>A picture that covers and blocks everything behind it; by default the patterned blue hall.</summary>
     public static Image Backdrop(string picture = "hall") =>
-        new Image("Backdrop") { Picture = picture, Mode = ImageMode.Cover, BlocksClicks = true }.Stretched();
+        new Image("Backdrop") { Picture = picture, Mode = ImageMode.Cover, BlocksClicks = true, HidesWorld = true }.Stretched();
 }
