@@ -5,12 +5,12 @@ public sealed class FighterRig
 {
     private readonly SceneObject[] parts = new SceneObject[Anatomy.Parts.Count];
 
-    private FighterRig(FighterLook look, int star)
+    internal FighterRig(FighterLook look, int star, Stance? stance = null)
     {
         Object = new("Figure") { LocalScale = new(look.Build), Components = [new Paint { Livery = look.Livery }] };
 
         FighterAnimations.Style style = FighterAnimations.StyleOf(look.Animation);
-        Quaternion[] pose = style.Ready.Solve();
+        Quaternion[] pose = (stance ?? style.Ready).Solve();
         foreach (PartPlan plan in Anatomy.Parts)
         {
             SceneObject part = parts[(int)plan.Part] = Object.Add(new SceneObject($"{plan.Part}"));
