@@ -66,7 +66,11 @@ public static class CharacterGenerators
     /// <summary>Lists the heroes that shoot, whose stop distance is their range.</summary>
     public static void CheckRivalStopDistance(GameAssets assets)
     {
-        // JOIN: assets.Characters.ListCharacter whose prefabTroops[0].Build() has a SkillArcherCleaveComponent: Log.Error($"Player {hero.Name} = {template.Name}")
+        foreach (OneCharacterData hero in assets.Characters.ListCharacter)
+        {
+            Template template = hero.prefabTroops[0];
+            if (template.Build().Find<SkillArcherCleaveComponent>() is not null) Log.Error($"Player {hero.Name} = {template.Name}");
+        }
     }
 
     /// <summary>Lists each hero's index with the colour that labels its animation set.</summary>
