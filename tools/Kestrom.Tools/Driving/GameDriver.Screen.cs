@@ -6,8 +6,9 @@ public sealed partial class GameDriver
     // A control's middle may lie under something else while its sides are free.
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
-    /// <summary>The texts of the labels on screen, back to front, tags included.</summary>
-    public List<string> Texts => [.. Ui.Shown().ToArray().Select(shown => shown.Widget).OfType<Label>().Select(label => label.Text)];
+    /// <summary>The texts of the labels on screen, back to front, tags included. A closed screen that is still fading has none.</summary>
+    public List<string> Texts =>
+        [.. Ui.Shown().ToArray().Select(shown => shown.Widget).OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text)];
 
     /// <summary>Whether a label on screen holds this text.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
