@@ -12,7 +12,7 @@ internal static class Hues
     public static readonly Rgba Sunlight = Rgba.Hex(0xFFF07A);
     public static readonly Rgba Fire = Rgba.Hex(0xFF6A2B);
     public static readonly Rgba Blood = Rgba.Hex(0xF02E55);
-    public static readonly Rgba Leaf = Rgba.Hex(0x5FE04A);
+    public static readonly Rgba Leaf = Rgba.Hex(0xB4FFA0);
     public static readonly Rgba Sky = Rgba.Hex(0x45B8FF);
     public static readonly Rgba Frost = Rgba.Hex(0xBDF3FF);
     public static readonly Rgba Violet = Rgba.Hex(0xB45CFF);

@@ -29,10 +29,8 @@ internal static class RankEffects
         catalog.AddEffect(name + "Mini", layers, MiniScale);
     }
 
-    private static Emitter Ring(Rgba color) => Mark("fx-aura", color, 3.1f, RingSeconds) with
-    {
-        Origin = default, Loops = true, Spin = RingSpin, SizeOverLife = new(1, 1.06f, 1), OpacityOverLife = Curve.Constant,
-    };
+    private static Emitter Ring(Rgba color) =>
+        Mark("fx-aura", color, 3.1f, RingSeconds).Lasting(RingSeconds) with { Origin = default, Spin = RingSpin, SizeOverLife = new(1, 1.06f, 1) };
 
     private static Emitter Motes(Rgba color, int count) => Rising("fx-twinkle", color, count, 1.3f, .5f) with
     {
@@ -40,9 +38,9 @@ internal static class RankEffects
     };
 
     // The stars stand in an arch, the middle one highest.
-    private static Emitter Star(float place) => Pop("fx-star", .62f) with
+    private static Emitter Star(float place) => Pop("fx-star", .72f) with
     {
-        Origin = new(place * .46f, .75f - place * place * .06f, 0), Angle = place * -12, Loops = true, Life = 1.6f,
+        Origin = new(place * .54f, .8f - place * place * .06f, 0), Angle = place * -12, Loops = true, Life = 1.6f,
         SizeOverLife = new(1, 1.12f, 1, 1),
     };
 }

@@ -19,7 +19,7 @@ internal static class SkillEffects
             Mark("fx-scorch", Hues.Soot, 3, 1.2f), Wave(Hues.Frost, 5),
             Pop("fx-bolt", 2.3f, 6.2f) with
             {
-                Stretch = 4, Life = .42f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, .3f, 1, 1, .8f, 0),
+                Stretch = 4, Life = .42f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, .4f, 1, 1, 0),
             },
             Flash(Hues.Sky, 5.5f, 2), Sparks(Hues.Sunlight, 8, 13, 2),
         ]);
@@ -46,8 +46,8 @@ internal static class SkillEffects
         ]);
         catalog.AddEffect("Cleave", () =>
         [
-            Wave(Hues.Sunlight, 9) with { Life = .4f },
-            Mark("fx-slash", Rgba.White, 7.5f, .38f) with { Origin = Up(1.3f), Spin = -900, EndColor = Hues.Gold, SizeOverLife = new(.6f, 1, 1.1f) },
+            Wave(Hues.Fire, 9) with { Life = .4f },
+            Mark("fx-slash", Rgba.White, 7.5f, .38f) with { Origin = Up(1.3f), Spin = -900, SizeOverLife = new(.6f, 1, 1.1f) },
         ]);
         catalog.AddEffect("Splash", () =>
             [Wave(Hues.Fire, 3.5f), Fireballs(4, 1) with { Origin = Up(1.3f) }, Sparks(Hues.Sunlight, 4, 9)]);
@@ -78,7 +78,7 @@ internal static class SkillEffects
 
     private static Emitter[] Heal() =>
     [
-        Wave(Hues.Leaf, 4) with { Life = .8f }, Flash(Hues.Leaf, 4) with { Life = .6f },
+        Wave(Hues.Leaf, 4) with { Life = .8f }, Flash(Hues.Leaf.WithAlpha(.6f), 4) with { Life = .6f },
         Rising("fx-plus", Rgba.White, 5, 1.2f, .75f) with { Facing = Facing.Front, Origin = Up(1.2f) },
     ];
 

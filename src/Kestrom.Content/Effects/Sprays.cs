@@ -10,6 +10,10 @@ internal static class Sprays
 
     public static Vector3 Up(float height) => new(0, height, 0);
 
+    /// <summary>Makes a single picture stay, starting over unseen after each period.</summary>
+    public static Emitter Lasting(this Emitter emitter, float period) =>
+        emitter with { Loops = true, Life = period, SizeOverLife = Curve.Constant, OpacityOverLife = Curve.Constant };
+
     /// <summary>A picture that springs up in front of everything nearby and is gone.</summary>
     public static Emitter Pop(Picture picture, float size, float height = 0) => new()
     {
@@ -84,11 +88,11 @@ internal static class Sprays
     /// <summary>Balls of fire that swell, redden and rise.</summary>
     public static Emitter Fireballs(int count, float size) => Puffs(count, size, size * 3.4f) with
     {
-        Prop = Props.Named("fx-ember"), Color = Hues.Sunlight, EndColor = Rgba.Hex(0xFF2E1A), Upward = (size, size * 4), Life = (.4f, .65f),
+        Prop = Props.Named("fx-ember"), Color = Hues.Sunlight, EndColor = Rgba.Hex(0xFF2E1A), Upward = (size, size * 4), Life = (.5f, .8f),
     };
 
     public static Emitter Smoke(int count, float size) => Puffs(count, size, size * 1.6f) with
     {
-        Color = Hues.Smoke, EndColor = Rgba.Hex(0xB9B4CF), Origin = Up(size), Delay = .18f, Duration = .35f, Gravity = -5, Life = (.8f, 1.3f),
+        Color = Hues.Smoke, EndColor = Rgba.Hex(0xB9B4CF), Origin = Up(size), Delay = .3f, Duration = .35f, Gravity = -5, Life = (.8f, 1.3f),
     };
 }

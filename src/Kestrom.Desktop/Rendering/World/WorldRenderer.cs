@@ -16,7 +16,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private readonly Painter painter;
     private readonly Quality quality;
-    private readonly WorldFrame frame;
+    private readonly WorldFrame frame = new();
     private readonly InstanceBuffer instances = new();
     private readonly RenderTarget picture = new();
     private readonly GpuMesh quad = GpuMesh.Quad();
@@ -33,7 +33,6 @@ internal sealed class WorldRenderer : IDisposable
     {
         (this.painter, this.quality) = (painter, quality);
         string[] lighting = quality.SoftShadows ? ["LIT", "SHADOWS", "SOFT_SHADOWS"] : ["LIT", "SHADOWS"];
-        frame = new() { Tolerance = quality.Tolerance };
         shadowed = new("instance.vert", ["lighting.glsl", "toon.frag"], lighting);
         shadowMap = new(quality.ShadowSize);
         ground = new(lighting);
@@ -51,6 +50,7 @@ internal sealed class WorldRenderer : IDisposable
         Destination destination = Destination.Current(pixels);
         int scale = quality.Supersamples && pixels.Y <= SupersampledUpToHeight ? 2 : 1;
         View view = camera.ViewFor(pixels);
+        frame.Tolerance = quality.Tolerance;
         frame.Begin(view, pixels.Y);
         graphics.Draw(frame);
         InstanceRun slab = Upload(scale, atmosphere);
@@ -88,6 +88,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Empties the frame for a picture of its own, which <see cref="DrawAlone"/> then draws.</summary>
     public WorldFrame BeginAlone(in View view, float windowHeight)
     {
+        frame.Tolerance = Quality.Best.Tolerance;
         frame.Begin(view, windowHeight);
         return frame;
     }
@@ -149,7 +150,12 @@ internal sealed class WorldRenderer : IDisposable
         var (z, scale) = atmosphere is null ? (0, 1) : (atmosphere.Owner.Position.Z, atmosphere.Owner.WorldScale.Z);
         program.Set("viewProjection", frame.View.ViewProjection);
         program.Set("eye", frame.View.Eye);
-        program.Set("toSun", Vector3.Normalize(light.ToSun));
+
+        // Without an atmosphere the sun turns with the viewer, so a subject is lit from the front whichever way it faces.
+        Vector3 right = frame.View.Right;
+        Vector3 toSun = atmosphere?.ToSun
+            ?? right * Daylight.ToSun.X + Vector3.UnitY * Daylight.ToSun.Y + Vector3.Cross(right, Vector3.UnitY) * Daylight.ToSun.Z;
+        program.Set("toSun", Vector3.Normalize(toSun));
         program.Set("sun", light.Sun);
         program.Set("shade", light.Shade);
         program.Set("fog", light.Fog);

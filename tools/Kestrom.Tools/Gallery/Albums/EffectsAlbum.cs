@@ -12,7 +12,7 @@ public sealed class EffectsAlbum : IAlbum
     [
         new("effects-units-1", studio => Sheet(studio, Names(wide: false).Take(Columns * Rows), spacing: 6.5f, Columns)),
         new("effects-units-2", studio => Sheet(studio, Names(wide: false).Skip(Columns * Rows), spacing: 6.5f, Columns)),
-        new("effects-field", studio => Sheet(studio, Names(wide: true).Where(name => name != "Fog"), spacing: 15, columns: 4)),
+        new("effects-field", studio => Sheet(studio, Names(wide: true).Where(name => name != "Fog"), spacing: 15, Columns)),
         new("effects-fog", studio => Sheet(studio, ["Fog"], spacing: 40, columns: 1)),
     ];
 
@@ -38,7 +38,7 @@ public sealed class EffectsAlbum : IAlbum
         ]);
         foreach (var (index, name) in names.Index())
         {
-            Vector3 at = new Vector3(index % columns - (columns - 1) / 2f, 0, columns == 1 ? 0 : (1 - index / columns) * 1.85f) * spacing;
+            Vector3 at = new Vector3(index % columns - (columns - 1) / 2f, 0, columns == 1 ? 0 : (1 - index / columns) * 1.7f) * spacing;
             Show(name, at, index, spacing);
         }
 
