@@ -47,7 +47,7 @@ public static class Battlefield
             // The stand curves round the ring's ends.
             float x = bay * BayWidth;
             Matrix4x4 place = Prop.Place(x, 0, BackRowZ - .5f - bay * bay * .07f, yawDegrees: bay * 1.15f);
-            Rgba team = Rgba.Hex(bay < 0 ? 0x2B8CF2u : bay > 0 ? 0xF03E45u : 0x9A4BEEu);
+            Rgba team = (bay < 0 ? Skin.Blue : bay > 0 ? Skin.Red : Skin.Purple).Face;
             gardener.Place(bay == 0 ? "royal-box" : "grandstand", place, new Livery { Team = team }, outline: true);
             gardener.Clear(x, BackRowZ + 1, BayWidth);
             if (bay != 0)
@@ -55,6 +55,8 @@ public static class Battlefield
                 SeatCrowd(gardener, place);
             }
         }
+
+        gardener.Place("arena-emblem", Matrix4x4.Identity);
         return Finish(land with { Pools = 0, Road = (0xF0DDB4, 0xC9A878) }, Floor.Ring, gardener);
     }
 
@@ -64,6 +66,7 @@ public static class Battlefield
         Gardener gardener = new(seed);
         Livery lights = new() { Trim = glow };
         gardener.Place("lair-gate", Prop.Place(0, 0, BackRowZ + .5f), lights, outline: true);
+        gardener.Place("rune-circle", Matrix4x4.Identity, lights);
         gardener.Clear(0, BackRowZ + 1, 6.5f);
         foreach (int side in (int[])[-1, 1])
         {
@@ -81,12 +84,15 @@ public static class Battlefield
         {
             Sky = new("sky-storm"),
             Air = (0x241A4A, 0x6A4A8F),
-            Road = (0x9A8FB0, 0x5A5078),
-            Sun = new(.98f, .88f, .94f),
-            Shade = new(.62f, .6f, .88f),
+            Road = (Ashen(land.Road.Face), Ashen(land.Road.Edge)),
+            Sun = new(1.02f, .95f, .97f),
+            Shade = new(.7f, .68f, .92f),
         };
         return Finish(stormy, Floor.Pit, gardener);
     }
+
+    /// <summary>Half way to a dull violet.</summary>
+    private static uint Ashen(uint colour) => (colour >> 1 & 0x7F7F7F) + 0x383444;
 
     private static void SeatCrowd(Gardener gardener, in Matrix4x4 bay)
     {

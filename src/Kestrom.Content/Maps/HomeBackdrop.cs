@@ -9,7 +9,7 @@ public sealed class HomeBackdrop
     private const float FarZ = 36;
     private const float PlinthWidth = 2.1f;
 
-    private static readonly uint[] PlinthRims = [0x2B8CF2, 0x9A4BEE, 0xFFB01F, 0x9A4BEE, 0x2B8CF2];
+    private static readonly Skin[] PlinthRims = [Skin.Blue, Skin.Purple, Skin.Gold, Skin.Purple, Skin.Blue];
 
     public HomeBackdrop()
     {
@@ -33,7 +33,7 @@ public sealed class HomeBackdrop
     /// <summary>The tops of the pedestals, left to right. Each is solid ground.</summary>
     public IReadOnlyList<SceneObject> StandPoints { get; }
 
-    private static SceneObject Pedestal(uint rim, int slot)
+    private static SceneObject Pedestal(Skin rim, int slot)
     {
         int fromMiddle = slot - PlinthRims.Length / 2;
         return new($"Stand {slot}")
@@ -42,7 +42,7 @@ public sealed class HomeBackdrop
             LocalPosition = new(fromMiddle * 2.85f, fromMiddle == 0 ? 1.15f : .92f, Math.Abs(fromMiddle) * .75f - 1.4f),
             Components =
             [
-                new Model { Prop = Props.Named("plinth"), Livery = new() { Team = Rgba.Hex(rim) }, Outline = false },
+                new Model { Prop = Props.Named("plinth"), Livery = new() { Team = rim.Face }, Outline = false },
                 new BoxCollider { Size = new(PlinthWidth), Centre = new(0, -PlinthWidth / 2, 0) },
             ],
         };
@@ -52,7 +52,7 @@ public sealed class HomeBackdrop
     {
         Gardener gardener = new(seed: 3);
         gardener.Place("stage", Matrix4x4.Identity);
-        gardener.Place("keep-4", Prop.Place(0, 0, 27, scale: .78f), new Livery { Team = Rgba.Hex(0x2B8CF2) });
+        gardener.Place("keep-4", Prop.Place(0, 0, 27, scale: .74f), new Livery { Team = Skin.Blue.Face });
         gardener.Fence(land.Fence, -16.5f, 7.5f, spans: 5);
         gardener.Fence(land.Fence, 6, 7.5f, spans: 5);
         gardener.Scatter(land.Trees, (-34, -9), (18, 32), 22);

@@ -9,12 +9,12 @@ public static partial class Landscapes
         Name = "crystal",
         Sky = new("sky-crystal"),
         Air = (0x2B2478, 0xB08FEB),
-        Ground = (0x6A58BF, 0x8470D6),
-        Road = (0xC4B8F0, 0x9484D6),
+        Ground = (0x6A5AAE, 0x8573C4),
+        Road = (0xDCD0EE, 0xAE9CD6),
         Liquid = (0x4FE0F0, 0xE4FDFF),
         Pools = .22f,
-        Sun = new(1, .98f, 1.06f),
-        Shade = new(.72f, .7f, 1),
+        Sun = new(1.02f, .99f, 1.02f),
+        Shade = new(.74f, .72f, .95f),
         Trees =
         [
             new("crystal-spire", .5f, Tones(0x4FD0F0, 0x9AF0FF), Tones(0xF06FD0, 0xFFB0EE), Tones(0xA87AFF, 0xD2B8FF)),

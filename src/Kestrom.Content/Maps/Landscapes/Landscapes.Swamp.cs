@@ -9,8 +9,8 @@ public static partial class Landscapes
         Name = "swamp",
         Sky = new("sky-swamp"),
         Air = (0x2E6F80, 0x8FC7A3),
-        Ground = (0x3F8055, 0x5A9C58),
-        Road = (0xA8946A, 0x7A6A4F),
+        Ground = (0x459160, 0x66AD5F),
+        Road = (0xC9B582, 0x9A8760),
         Liquid = (0x3FA890, 0xA8E8B0),
         Pools = .45f,
         Sun = new(.98f, 1.02f, .92f),
@@ -30,7 +30,7 @@ public static partial class Landscapes
         Verge = [new("tuft", .6f, Tones(0x2F7A48, 0x6BAE55)) { Scale = 1.3f }, new("lily-pad", .2f, Tone(0x7ACC5A))],
         Litter =
         [
-            new("pebble", .7f, Tone(0x7A6A4F), Tone(0x6B8A4F)) { Scale = 1.3f },
+            new("pebble", .7f, Tone(0x9A8760), Tone(0x6B8A4F)) { Scale = 1.3f },
             new("tuft", .3f, Tones(0x6B8A4F, 0x8FA85A)),
         ],
         Fence = new("rope-fence", 1),
