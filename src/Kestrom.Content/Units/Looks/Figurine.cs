@@ -6,7 +6,6 @@ public static class Figurine
     // Weapons are turned side-on and kept clear of the face.
     private static readonly Grip Relaxed = new(.92f, 1.16f, .44f, Pitch: 6, Yaw: 6, Lean: 10);
     private static readonly Grip Brandished = new(1, 1.22f, .4f, Pitch: 6, Lean: 14);
-    private static readonly Grip Shouldered = new(1, 1.16f, .3f, Pitch: -20, Lean: 8, Twist: 20);
     private static readonly Grip GunRaised = new(1.12f, 1.2f, .4f, Pitch: -66, Yaw: 80);
     private static readonly Grip CrossbowRaised = new(1.1f, 1.2f, .44f, Pitch: -80, Yaw: 170);
     private static readonly Grip BowShown = new(1.04f, 1.6f, .4f, Pitch: 4, Yaw: 70);
@@ -42,7 +41,6 @@ public static class Figurine
     private static Stance StanceOf(AnimationSet animation) => animation switch
     {
         AnimationSet.Bow => new(Relaxed, BowShown),
-        AnimationSet.BigSword => new(Shouldered, Relaxed),
         AnimationSet.Dual => new(Brandished, Brandished),
         AnimationSet.DualGun => new(GunRaised, GunRaised),
         AnimationSet.OneGun or AnimationSet.TwoHandGun => new(GunRaised, Relaxed),
