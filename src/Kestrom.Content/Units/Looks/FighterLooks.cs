@@ -31,7 +31,8 @@ public static class FighterLooks
         }
 
         // An outfit's columns are the first look points, in their order.
-        Dictionary<LookPoint, string[]> props = Outfits[outfit].Index().ToDictionary(part => (LookPoint)part.Index, part => Names(part.Item));
+        Dictionary<LookPoint, string[]> props = Outfits[outfit].Index()
+            .ToDictionary(part => (LookPoint)part.Index, part => Names(part.Item));
         props[LookPoint.Chest] = [.. props[LookPoint.Chest], .. Names(back)];
         props[LookPoint.Head] = Names(head);
         props[LookPoint.RightGrip] = Names(right);

@@ -19,5 +19,6 @@ public sealed class FighterLookTests
         Assert.Distinct(FighterLooks.Heroes.Select(look => string.Join('+', look.PropsOn(LookPoint.Head))));
     }
 
-    private static int PieceCount(FighterLook look, int star) => Enum.GetValues<LookPoint>().Sum(point => look.PropOn(point, star).Pieces.Count);
+    private static int PieceCount(FighterLook look, int star) =>
+        Enum.GetValues<LookPoint>().Sum(point => look.PropOn(point, star).Pieces.Count);
 }

@@ -1,6 +1,6 @@
 namespace Kestrom.Tools.Gallery;
 
-/// <summary>The maps from the battle camera, with still fighters of both sides for scale and contrast: each landscape, the arenas and the bosses' lairs.</summary>
+/// <summary>The landscapes, with fighters of both sides for scale and contrast, then the arenas and the bosses' lairs.</summary>
 public sealed class MapsAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>

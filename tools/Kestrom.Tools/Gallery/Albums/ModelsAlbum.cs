@@ -13,7 +13,7 @@ public sealed class ModelsAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
-        new("models-heroes", studio => Sheet(studio, FighterLooks.Heroes.Select(look => Fighter(look)), columns: 11, cell: new(4.6f, 5.2f))),
+        new("models-heroes", studio => Sheet(studio, FighterLooks.Heroes.Select(look => Fighter(look)), 11, new(4.6f, 5.2f))),
         new("models-bosses", studio => Sheet(studio, FighterLooks.Bosses.Select(look => Fighter(look, 0, Skin.Red)), 6, new(5, 7))),
         new("models-stars", studio => Sheet(studio, Stars(), columns: 7, cell: new(4.6f, 6.4f))),
         new("models-castles", studio => Sheet(studio, Buildings.Select(Building), columns: 6, cell: new(13, 18))),
@@ -59,12 +59,13 @@ public sealed class ModelsAlbum : IAlbum
             });
         }
 
+        float height = MathF.Max(rows * cell.Y, columns * cell.X * 9 / 16);
         Quaternion rotation = Rotations.Euler(Tilt, 0, 0);
         SceneObject camera = new("Camera")
         {
             LocalPosition = Vector3.UnitY * cell.Y * .3f - Vector3.Transform(Vector3.UnitZ, rotation) * 90,
             LocalRotation = rotation,
-            Components = [new Camera { Orthographic = true, OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X * 9 / 16) * .52f }],
+            Components = [new Camera { Orthographic = true, OrthographicSize = height * .52f }],
         };
         return [camera, new("Lawn") { Components = [new Atmosphere { FarZ = 90, RoadHalfWidth = 0, FogAmount = 0 }] }, .. all, .. captions];
     });
