@@ -49,7 +49,7 @@ public sealed class FighterRig
     }
 
     /// <summary>A physical body with no clips, moved by the given controller alone.</summary>
-    public static FighterRig Jointed(FighterLook look, ActiveRagdoll controller, int layer, int star = 0)
+    public static FighterRig Jointed(FighterLook look, ActiveRagdoll controller, int layer, int star = 0, StartHandBase? hands = null)
     {
         FighterRig rig = new(look, star);
         foreach (PartPlan plan in Anatomy.Parts)
@@ -60,6 +60,7 @@ public sealed class FighterRig
         rig[BodyPart.Head].Attach(new AudioSource());
         rig.Object.Add(new SceneObject(ActiveRagdoll.MarkerName));
         rig.Object.Attach(new Articulation());
+        if (hands is not null) rig.Object.Attach(hands);
         rig.Object.Attach(controller).WireParts();
         return rig;
     }
