@@ -82,8 +82,8 @@ public static class FighterAnimations
         {
             Bow = 11,
             Twist = style.Ready.Twist - 9 * step,
-            Stride = 56 * step,
-            Knees = (20 + 95 * MathF.Max(-pass, 0), 20 + 95 * MathF.Max(pass, 0)),
+            Stride = 46 * step,
+            Knees = (10 + 105 * MathF.Max(-pass, 0), 10 + 105 * MathF.Max(pass, 0)),
         };
     }
 

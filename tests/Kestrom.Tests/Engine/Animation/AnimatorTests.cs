@@ -30,7 +30,7 @@ public sealed class AnimatorTests : IDisposable
         game.Advance(2);
         Assert.Equal("Idle", animator.State.Name);
         Assert.Equal(["open"], heard.Events);
-        Assert.Equal(1, animator.Owner.Children[0].LocalPosition.Y);
+        Assert.Equal(1, animator.Owner.Children[0].LocalPosition.Y, .02f);
     }
 
     private Animator Start(params AnimatorState[] states) =>

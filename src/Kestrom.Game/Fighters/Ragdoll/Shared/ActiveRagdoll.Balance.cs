@@ -18,7 +18,7 @@ public abstract partial class ActiveRagdoll
     public bool reachLeftAxisUsed, reachRightAxisUsed;
     public Vector3 CenterOfMassPoint;
 
-    protected float BalanceRayLength => balanceHeight * Skeleton.Scale;
+    public float BalanceRayLength => balanceHeight * Skeleton.Scale;
 
     public virtual void ActivateRagdoll()
     {

@@ -1,0 +1,43 @@
+namespace Kestrom.Game.Variants;
+
+/// <summary>The orbit camera's two views.</summary>
+public enum TypeCamera
+{
+    LOOK_DOWN = 0,
+    LOOK_HORIZONTAL = 1,
+}
+
+/// <summary>Turns and zooms an orbit camera. A mouse drag stands for one finger, and the wheel for a pinch.</summary>
+public sealed class CameraControllerNew : Component
+{
+    private const float StartPitch = 40;
+    private const float DegreesPerPixel = 0.2f, DistancePerPixel = 0.07f, PinchPixelsPerNotch = 30;
+
+    public required ThirdPersonCamera tpCamera;
+    public TypeCamera currentType;
+
+    public bool CanDrag { get; set; } = true;
+
+    /// <summary>This frame's gestures, in pixels.</summary>
+    public float HorizontalDrag { get; private set; }
+
+    public float VerticalDrag { get; private set; }
+    public float PinchZoomValue { get; private set; }
+
+    public void SetCameraLookDown() => tpCamera.Pitch = 90;
+
+    public void SetCameraLookHorizontal() => tpCamera.Pitch = 0;
+
+    protected override void OnStarted() => (currentType, tpCamera.Pitch) = (TypeCamera.LOOK_HORIZONTAL, StartPitch);
+
+    protected override void OnFrame()
+    {
+        if (!CanDrag) return;
+        Vector2 drag = Pointer.IsHeld ? Pointer.Delta * Display.Scale : Vector2.Zero;
+        (HorizontalDrag, VerticalDrag, PinchZoomValue) = (drag.X, -drag.Y, -Pointer.Wheel * PinchPixelsPerNotch);
+
+        tpCamera.Yaw += HorizontalDrag * DegreesPerPixel;
+        tpCamera.Pitch += VerticalDrag * DegreesPerPixel;
+        tpCamera.Distance += PinchZoomValue * DistancePerPixel;
+    }
+}
