@@ -45,7 +45,7 @@ internal static class Anatomy
         },
         new(Head, Body, LookPoint.Head, new(0, 1.28f, .04f), .3f, Firm)
         {
-            Radius = .7f, Pivot = new(0, -.55f, 0), Limits = AngularLimits.Degrees(-40, 35, 60, 30),
+            Radius = .7f, Pivot = new(0, -.55f, 0), Limits = AngularLimits.Degrees(-45, 35, 75, 35),
         },
     ];
 

@@ -23,18 +23,18 @@ public static class FighterAnimations
 
     internal static Style StyleOf(AnimationSet set) => set switch
     {
-        AnimationSet.Normal => new(OneHanded, Blow, Slash),
-        AnimationSet.Sword or AnimationSet.Farmer => new(OneHanded, Blow, Chop),
-        AnimationSet.BigSword => new(TwoHanded, Blow, Smash) { ArmSwing = 0 },
-        AnimationSet.Spear => new(OneHanded, Blow, Thrust),
-        AnimationSet.Dual => new(Paired, Blow, Flurry),
-        AnimationSet.Bow => new(BowCarried, Shot, Draw) { ShootingHand = BodyPart.LeftHand, Muzzle = new(0, 0, .3f) },
-        AnimationSet.CrossBow => new(Shouldered, Shot, Bolt) { ArmSwing = 0 },
-        AnimationSet.OneGun => new(PistolUp, Shot, Fire),
-        AnimationSet.DualGun => new(PistolsUp, Shot, FireBoth),
-        AnimationSet.TwoHandGun => new(Shouldered, Shot, Blast) { ArmSwing = 0 },
-        AnimationSet.Mage => new(OneHanded, Shot, Cast) { Muzzle = new(0, 1.5f, 0) },
-        AnimationSet.Boss => new(OneHanded, Blow, Chop, Slash, Slam),
+        AnimationSet.Normal => new(OneHanded, OneHandedCharge, Blow, Slash),
+        AnimationSet.Sword or AnimationSet.Farmer => new(OneHanded, OneHandedCharge, Blow, Chop),
+        AnimationSet.BigSword => new(TwoHanded, TwoHandedCharge, Blow, Smash) { ArmSwing = 0 },
+        AnimationSet.Spear => new(OneHanded, OneHandedCharge, Blow, Thrust),
+        AnimationSet.Dual => new(Paired, PairedCharge, Blow, Flurry),
+        AnimationSet.Bow => new(BowCarried, BowCharge, Shot, Draw) { ShootingHand = BodyPart.LeftHand, Muzzle = new(0, 0, .3f) },
+        AnimationSet.CrossBow => new(Shouldered, LongGunCharge, Shot, Bolt) { ArmSwing = 0 },
+        AnimationSet.OneGun => new(PistolUp, PistolCharge, Shot, Fire),
+        AnimationSet.DualGun => new(PistolsUp, PistolsCharge, Shot, FireBoth),
+        AnimationSet.TwoHandGun => new(Shouldered, LongGunCharge, Shot, Blast) { ArmSwing = 0 },
+        AnimationSet.Mage => new(OneHanded, OneHandedCharge, Shot, Cast) { Muzzle = new(0, 1.5f, 0) },
+        AnimationSet.Boss => new(OneHanded, OneHandedCharge, Blow, Chop, Slash, Slam),
         _ => throw new ArgumentOutOfRangeException(nameof(set)),
     };
 
@@ -78,11 +78,11 @@ public static class FighterAnimations
     {
         (float step, float pass) = MathF.SinCos(phase * MathF.Tau);
         float swing = style.ArmSwing * step;
-        return new(style.Ready.Right.Moved(.03f, .12f + swing, 14 - 30 * swing), style.Ready.Left.Moved(.03f, .08f - swing, 6))
+        return new(style.Charge.Right.Moved(0, swing, -30 * swing), style.Charge.Left.Moved(0, -swing))
         {
             Bow = 11,
-            Twist = style.Ready.Twist - 9 * step,
-            Stride = 46 * step,
+            Twist = style.Charge.Twist - 9 * step,
+            Stride = 54 * step,
             Knees = (10 + 105 * MathF.Max(-pass, 0), 10 + 105 * MathF.Max(pass, 0)),
         };
     }
@@ -96,8 +96,8 @@ public static class FighterAnimations
         };
     }
 
-    /// <summary>How a set stands ready, the event that its attacks raise, and the attacks.</summary>
-    internal sealed record Style(Stance Ready, string Event, params Move[] Attacks)
+    /// <summary>How a set stands and runs, the event that its attacks raise, and the attacks.</summary>
+    internal sealed record Style(Stance Ready, Stance Charge, string Event, params Move[] Attacks)
     {
         /// <summary>How far the hands swing in a run; hands that share a weapon do not.</summary>
         public float ArmSwing { get; init; } = .26f;

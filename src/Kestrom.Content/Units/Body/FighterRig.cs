@@ -45,6 +45,7 @@ public sealed class FighterRig
         ragdoll.targetAI = steering;
         FighterRig rig = Jointed(look, ragdoll, Layers.BodyPart, star);
         rig.Object.Attach(new Animator { Controller = FighterAnimations.For(look) });
+        rig.Object.Attach(new Glance(ragdoll.Head, ragdoll.Root.Owner.Get<RigidBody>()));
         return rig;
     }
 

@@ -16,13 +16,15 @@ internal sealed record Move(float LandsAt, params (float Phase, Stance Stance)[]
 /// <summary>How each kind of weapon is carried and used. The body trails its keys, so a blow lands a little after its key.</summary>
 internal static class Moves
 {
-    private static readonly Grip Upright = new(.87f, 1.2f, .45f, Pitch: 6, Lean: 17, Twist: 20);
-    private static readonly Grip Guard = new(.8f, 1.15f, .48f, Yaw: 14, Lean: 6);
-    private static readonly Grip GuardAhead = new(.6f, 1.3f, .75f, Yaw: 20), GuardBack = new(.95f, 1.15f, 0, Yaw: 50, Lean: 10);
-    private static readonly Grip Raised = new(1, 1.95f, -.2f, Pitch: -48, Lean: 26, Twist: 90);
-    private static readonly Grip Struck = new(.5f, 1.25f, .95f, Pitch: 80, Yaw: -6, Twist: 90);
-    private static readonly Grip Spent = new(.4f, 1.05f, .85f, Pitch: 104, Yaw: -16, Twist: 90);
-    private static readonly Grip Holstered = new(.9f, 1.25f, .4f, Pitch: -58, Yaw: 50);
+    private static readonly Grip Upright = new(.87f, 1.2f, .52f, Pitch: 16, Lean: 17, Twist: 32);
+    private static readonly Grip Poised = new(.8f, 1.25f, .65f, Pitch: 34, Lean: 10, Twist: 75);
+    private static readonly Grip Guard = new(.8f, 1.15f, .48f, Yaw: 14, Lean: 6), Forward = new(.7f, 1.15f, .6f, Yaw: 32);
+    private static readonly Grip GuardAhead = new(.6f, 1.3f, .75f, Yaw: 30), GuardBack = new(.95f, 1.15f, 0, Yaw: 50, Lean: 10);
+    private static readonly Grip Raised = new(1, 2.05f, -.15f, Pitch: -52, Lean: 20, Twist: 90);
+    private static readonly Grip Struck = new(.5f, 1.35f, .95f, Pitch: 72, Yaw: -6, Twist: 90);
+    private static readonly Grip Spent = new(.4f, 1.15f, .9f, Pitch: 90, Yaw: -16, Twist: 90);
+    private static readonly Grip Holstered = new(.9f, 1.25f, .4f, Pitch: -50, Yaw: 70);
+    private static readonly Grip Drawn = new(.8f, 1.25f, .6f, Pitch: -40, Yaw: 8);
     private static readonly Grip Aimed = new(.68f, 1.45f, .9f), Kicked = new(.85f, 1.65f, .45f, Pitch: -42, Yaw: 16);
 
     public static Stance OneHanded { get; } = new(Upright, Guard);
@@ -31,7 +33,7 @@ internal static class Moves
 
     public static Stance Paired { get; } = new(Upright, Upright);
 
-    public static Stance BowCarried { get; } = new(new(.82f, 1.05f, .3f), new(.92f, 1.25f, .42f, Yaw: 62, Pitch: 10));
+    public static Stance BowCarried { get; } = new(new(.82f, 1.05f, .3f), new(1.05f, 1.3f, .42f, Yaw: 70, Pitch: 10));
 
     public static Stance Shouldered { get; } = new(new(.6f, 1.05f, .5f, Pitch: -28, Yaw: 48), new(.1f, 1.05f, .6f), Twist: 10);
 
@@ -39,46 +41,61 @@ internal static class Moves
 
     public static Stance PistolsUp { get; } = new(Holstered, Holstered);
 
-    public static Move Chop { get; } = new(.54f,
-        (0, OneHanded with { Stride = 14 }),
+    // A fight is seen from the side, so a weapon that is on its way to one is held out ahead with its flat to the flank.
+    public static Stance OneHandedCharge { get; } = new(Poised, Forward);
+
+    public static Stance TwoHandedCharge { get; } = new(new(.4f, 1.2f, .7f, Pitch: 28, Lean: 16, Twist: 75), new(-.15f, 1.05f, .6f), Twist: 10);
+
+    public static Stance PairedCharge { get; } = new(Poised, Poised);
+
+    public static Stance BowCharge { get; } = new(new(.82f, 1.1f, .25f), new(.35f, 1.25f, 1.1f, Pitch: 18, Lean: 8), Twist: 24);
+
+    public static Stance LongGunCharge { get; } = Levelled(up: 0, ahead: .1f, pitch: -26, bow: 0) with { Twist = 22 };
+
+    public static Stance PistolCharge { get; } = new(Drawn, Forward);
+
+    public static Stance PistolsCharge { get; } = new(Drawn, Drawn);
+
+    public static Move Chop { get; } = new(.57f,
+        (0, OneHandedCharge with { Stride = 14 }),
         (.28f, new(Raised, GuardAhead, Bow: -12, Twist: 30, Stride: 18)),
         (.38f, new(Raised.Moved(0, -.1f, -8), GuardAhead, Bow: -14, Twist: 34, Stride: 18)),
         (.5f, Lunging(Struck, GuardBack, twist: -28)),
         (.68f, Lunging(Spent, GuardBack, twist: -30)));
 
-    public static Move Slash { get; } = new(.54f,
-        (0, OneHanded with { Stride = 14 }),
+    public static Move Slash { get; } = new(.57f,
+        (0, OneHandedCharge with { Stride = 14 }),
         (.26f, new(new(1.2f, 1.5f, -.2f, Pitch: 55, Yaw: 120, Twist: 90), GuardAhead, Bow: -6, Twist: 42, Stride: 18)),
         (.36f, new(new(1.15f, 1.55f, -.35f, Pitch: 55, Yaw: 135, Twist: 90), GuardAhead, Bow: -8, Twist: 48, Stride: 18)),
         (.5f, Lunging(new(.5f, 1.3f, .95f, Pitch: 80, Yaw: -5, Twist: 120), GuardBack, twist: -30)),
         (.66f, Lunging(new(.05f, 1.15f, .9f, Pitch: 90, Yaw: -55, Twist: 120), GuardBack, twist: -46)));
 
-    public static Move Smash { get; } = new(.58f,
-        (0, TwoHanded with { Stride = 14 }),
-        (.3f, new(new(.95f, 1.8f, -.1f, Pitch: -50, Lean: 34, Twist: 90), new(-.4f, 1.5f, .5f), Bow: -18, Twist: 46, Stride: 20)),
-        (.42f, new(new(.95f, 1.9f, -.25f, Pitch: -62, Lean: 32, Twist: 90), new(-.4f, 1.5f, .45f), Bow: -20, Twist: 50, Stride: 20)),
-        (.54f, Lunging(new(.3f, 1.15f, .9f, Pitch: 86, Twist: 90), new(-.1f, 1.1f, .6f), twist: -12, bow: 26)),
-        (.74f, Lunging(new(.25f, .95f, .85f, Pitch: 104, Twist: 90), new(-.1f, 1, .6f), twist: -14, bow: 28)));
+    public static Move Smash { get; } = new(.62f,
+        (0, TwoHandedCharge with { Stride = 14 }),
+        (.3f, new(new(.95f, 1.8f, -.1f, Pitch: -52, Lean: 24, Twist: 90), new(-.4f, 1.5f, .5f), Bow: -18, Twist: 46, Stride: 20)),
+        (.42f, new(new(.95f, 1.9f, -.25f, Pitch: -64, Lean: 22, Twist: 90), new(-.4f, 1.5f, .45f), Bow: -20, Twist: 50, Stride: 20)),
+        (.54f, Lunging(new(.3f, 1.3f, .95f, Pitch: 68, Twist: 90), new(-.1f, 1.1f, .6f), twist: -12, bow: 26)),
+        (.74f, Lunging(new(.25f, 1.15f, .95f, Pitch: 80, Twist: 90), new(-.1f, 1, .6f), twist: -14, bow: 28)));
 
-    public static Move Thrust { get; } = new(.52f,
+    public static Move Thrust { get; } = new(.55f,
         (0, new(new(.9f, 1.2f, .2f, Pitch: 70, Twist: 90), Guard, Twist: 12, Stride: 16)),
         (.3f, new(new(.95f, 1.3f, -.6f, Pitch: 82, Twist: 90), GuardAhead, Bow: -12, Twist: 42, Stride: 18)),
         (.38f, new(new(.95f, 1.3f, -.7f, Pitch: 84, Twist: 90), GuardAhead, Bow: -13, Twist: 45, Stride: 18)),
-        (.47f, Lunging(new(.5f, 1.3f, 1.2f, Pitch: 88, Yaw: -6, Twist: 90), GuardBack, twist: -38)),
-        (.66f, Lunging(new(.5f, 1.25f, 1.1f, Pitch: 90, Yaw: -6, Twist: 90), GuardBack, twist: -34)));
+        (.47f, Lunging(new(.5f, 1.3f, 1.2f, Pitch: 80, Yaw: -6, Twist: 90), GuardBack, twist: -38)),
+        (.66f, Lunging(new(.5f, 1.25f, 1.1f, Pitch: 82, Yaw: -6, Twist: 90), GuardBack, twist: -34)));
 
     /// <summary>Left, then right, which lands.</summary>
-    public static Move Flurry { get; } = new(.6f,
-        (0, Paired with { Stride = 14 }),
-        (.18f, new(Upright, Raised, Bow: -8, Twist: -24, Stride: 16)),
+    public static Move Flurry { get; } = new(.62f,
+        (0, PairedCharge with { Stride = 14 }),
+        (.18f, new(Poised, Raised, Bow: -8, Twist: -24, Stride: 16)),
         (.32f, Lunging(Raised, Struck, twist: 28, bow: 10)),
         (.43f, Lunging(Raised, Spent, twist: 32, bow: 8)),
-        (.56f, Lunging(Struck, Upright.Moved(0, -.5f), twist: -28)),
-        (.72f, Lunging(Spent, Upright.Moved(0, -.4f), twist: -28)));
+        (.56f, Lunging(Struck, Poised.Moved(0, -.7f), twist: -28)),
+        (.72f, Lunging(Spent, Poised.Moved(0, -.6f), twist: -28)));
 
     /// <summary>Both arms, from high above.</summary>
-    public static Move Slam { get; } = new(.6f,
-        (0, OneHanded with { Stride = 14 }),
+    public static Move Slam { get; } = new(.63f,
+        (0, OneHandedCharge with { Stride = 14 }),
         (.32f, new(Raised, Raised with { Twist = 0 }, Bow: -22, Stride: 10)),
         (.44f, new(Raised.Moved(.1f, -.1f, -10), Raised with { Twist = 0 }, Bow: -25, Stride: 10)),
         (.56f, Lunging(Spent, Spent with { Pitch = 50, Twist = 0 }, twist: 0, bow: 32)),
@@ -121,9 +138,9 @@ internal static class Moves
         (.66f, new(Aimed, Kicked, Bow: -5, Twist: -18, Stride: 16)));
 
     public static Move Cast { get; } = new(.56f,
-        (0, OneHanded with { Stride = 10 }),
-        (.28f, new(new(1.05f, 1.95f, .1f, Pitch: -14, Lean: 20), new(1.05f, 1.6f, .3f, Lean: 20), Bow: -14, Twist: 14, Stride: 12)),
-        (.42f, new(new(1.05f, 2, -.1f, Pitch: -26, Lean: 20), new(1.05f, 1.7f, .2f, Lean: 20), Bow: -17, Twist: 20, Stride: 12)),
+        (0, OneHandedCharge with { Stride = 10 }),
+        (.28f, new(new(1.05f, 1.95f, .1f, Pitch: -30, Lean: 20), new(1.05f, 1.6f, .3f, Lean: 20), Bow: -14, Twist: 14, Stride: 12)),
+        (.42f, new(new(1.05f, 2, -.1f, Pitch: -46, Lean: 20), new(1.05f, 1.7f, .2f, Lean: 20), Bow: -17, Twist: 20, Stride: 12)),
         (.53f, Lunging(new(.72f, 1.4f, .9f, Pitch: 56, Lean: 6), GuardBack, twist: -22, bow: 14)),
         (.72f, Lunging(new(.72f, 1.35f, .85f, Pitch: 60, Lean: 6), GuardBack, twist: -20, bow: 12)));
 

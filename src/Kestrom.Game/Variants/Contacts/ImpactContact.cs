@@ -19,7 +19,7 @@ public abstract class ImpactContact<TRagdoll> : PartContact<TRagdoll>, IContactL
     private void PlayOneOf(string[] clips)
     {
         AudioSource? voice = RagdollOwner.SoundSource;
-        if (voice.Exists() && !voice.IsPlaying && clips.Length > 0) voice.Play(clips[Rng.Range(0, clips.Length)]);
+        if (voice.Exists() && !voice.IsPlaying && clips.Length > 0) voice.Play(Rng.Pick(clips));
     }
 }
 

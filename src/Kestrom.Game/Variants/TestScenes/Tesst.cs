@@ -10,7 +10,7 @@ public sealed class Tesst : Component
 
     public void RandomTarget()
     {
-        if (target.Exists()) target.Position = Owner.Position + Rng.InsideUnitSphere() * rangeMove;
+        if (target.Exists()) target.Position = Owner.Position + Rng.InUnitSphere() * rangeMove;
     }
 
     protected override void OnCreated()

@@ -72,11 +72,11 @@ public sealed class RagdollTests : RagdollYard
         animator.SetBool("Attacking", true);
 
         // A boss is given a new attack in every frame.
-        float reach = Range(6, () => Local(body, BodyPart.RightHand).Z, () => animator.SetInteger("AttackIndex", Time.FrameCount % 7 % 3));
+        float reach = Range(6, () => body.RightHand.Owner.ToWorld(Vector3.UnitZ).X, () => animator.SetInteger("AttackIndex", Time.FrameCount % 7 % 3));
 
         bool isRanged = FighterLooks.All.First(look => look.Animation == set).IsRanged;
         Assert.Equal(Enumerable.Repeat(isRanged ? "Shoot22" : "OnEndAnimation", set == AnimationSet.Boss ? 5 : 6), heard.Events);
-        Assert.True(reach > .25f, $"The hand moved {reach}.");
+        Assert.True(reach > .3f, $"The weapon moved {reach}.");
         AssertStands(body);
     }
 

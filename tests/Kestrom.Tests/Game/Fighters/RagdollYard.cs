@@ -23,7 +23,7 @@ public abstract class RagdollYard : IDisposable
         float scale = body.Owner.WorldScale.X, floor = body.Owner.Position.Y;
         Assert.True(body.balanced);
         Assert.InRange((body.BodyOf(BodyPart.Head).Position.Y - floor) / scale, 1.7f, 2.7f);
-        Assert.InRange((body.BodyOf(BodyPart.Root).Position.Y - floor) / scale, .55f, 1.2f);
+        Assert.InRange((body.BodyOf(BodyPart.Root).Position.Y - floor) / scale, .45f, 1.2f);
         Assert.All(Enum.GetValues<BodyPart>(), part => Assert.InRange(body.JointOf(part).Gap, 0, .2f));
     }
 

@@ -4,14 +4,14 @@ namespace Kestrom.Tools.Gallery;
 public sealed class MotionAlbum : IAlbum
 {
     private const int FramesPerRow = 8;
-    private const float RunSpeed = 3, Heading = 118, FacingCamera = 172;
+    private const float RunSpeed = 3, Heading = 95, FacingCamera = 172;
 
     private static FighterLook[] OneOfEachSet => [.. FighterLooks.All.DistinctBy(look => look.Animation).OrderBy(look => look.Animation)];
 
     public IEnumerable<Shot> Shots =>
     [
         new("motion-idle", Idle),
-        new("motion-run", studio => Array.ForEach([.. OneOfEachSet.Where((_, i) => i % 3 == 1)], look => Run(studio, look))),
+        new("motion-run", studio => Array.ForEach([.. OneOfEachSet.Where((_, i) => i % 2 == 1 || i == 2)], look => Run(studio, look))),
         new("motion-melee", studio => Attacks(studio, look => !look.IsRanged && look.Animation != AnimationSet.Boss)),
         new("motion-ranged", studio => Attacks(studio, look => look.IsRanged)),
         new("motion-boss", studio => Array.ForEach([0, 1, 2], index => Attack(studio, FighterLooks.Bosses[0], index))),
@@ -68,14 +68,14 @@ public sealed class MotionAlbum : IAlbum
         }
     }
 
-    private static void Snap(Studio studio) => studio.TakeFrame(widthShare: .56f, heightShare: .86f, scale: .34f);
+    private static void Snap(Studio studio) => studio.TakeFrame(widthShare: .6f, heightShare: .84f, scale: .32f);
 
     private static Animator Stage(Studio studio, FighterLook look, float yaw)
     {
         SceneObject unit = new(look.Name) { LocalRotation = Rotations.Euler(0, yaw, 0), LocalScale = new(1 / look.Build) };
         unit.Add(FighterRig.Animated(look, star: 0, steering: unit).Object);
-        SceneObject camera = new("Camera") { LocalPosition = new(0, 7, -18), Components = [new Camera { FieldOfView = 20 }] };
-        camera.LookAt(new(0, 2, 0));
+        SceneObject camera = new("Camera") { LocalPosition = new(0, 8.5f, -16), Components = [new Camera { FieldOfView = 20 }] };
+        camera.LookAt(new(0, 1.8f, 0));
         studio.Game.Stage(() => [Footing.Build().With(new Atmosphere()), camera, unit]).Advance(.5f);
         return unit.FindInChildren<Animator>()!;
     }
