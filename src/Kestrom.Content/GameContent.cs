@@ -15,6 +15,7 @@ public static class GameContent
         BuildingTemplates.Register(catalog);
         catalog.AddMaps();
         catalog.AddDialogs();
+        catalog.AddServiceScreens();
         catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);
         catalog.AddScene(BootScene, StartScene.Build);
         catalog.AddScene(nameof(TypeNameScene.Home), HomeScene.Build);

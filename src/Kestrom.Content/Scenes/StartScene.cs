@@ -17,6 +17,7 @@ public static class StartScene
         [
             new SceneObject("GameState").With(state).Holding(shopCanvas),
             new SceneObject("Ads").With(new MyAds()),
+            new SceneObject("RemoteConfig").With(new MyRemoteConfigService(), new RemoteConfigExample()),
             LoadingScreen.Build().With(new SceneLoading()),
         ];
     }

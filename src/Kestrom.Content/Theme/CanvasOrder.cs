@@ -13,4 +13,9 @@ public static class CanvasOrder
     public const int Tutorial = 40;
     public const int Toasts = 50;
     public const int Loading = 60;
+
+    /// <summary>An ad is often asked for together with a scene switch, and stays up through it.</summary>
+    public const int Ad = 70;
+
+    public const int Log = 80;
 }

@@ -58,6 +58,7 @@ public static class Launcher
         };
         using Renderer renderer = new(window);
         using Runtime runtime = GameContent.Start(platform, catalog);
+        if (options.ShowLog) ServiceScreens.LogOverlay.Create().KeepAcrossScenes();
         if (options.Scene is { } scene) GameContent.GoTo(scene);
         new GameLoop(window, renderer, runtime).Run();
     }

@@ -38,8 +38,7 @@ public sealed class LocalAds : IAdNetwork
                 return;
             }
 
-            if (isRewarded) onRewardEarned?.Invoke(); // JOIN: the tip card
-            Closed?.Invoke();
+            ServiceScreens.Tip.Create().Get<TipCard>().Begin(isRewarded, onRewardEarned, () => Closed?.Invoke());
         }
 
         public void Destroy() => CanShow = false;

@@ -38,7 +38,7 @@ public sealed class LocalGameServices : IGameServices
     public void ShowLeaderboard()
     {
         long? best = ReadScores().TryGetValue(defaultLeaderboard, out long score) ? score : null;
-        // JOIN: the leaderboard screen
+        ServiceScreens.Leaderboard.Create().Get<LeaderboardScreen>().Fill(UserName, best);
     }
 
     public void OpenSnapshot(string name, Action<ServiceStatus, ISnapshot?> onOpened) =>

@@ -7,7 +7,7 @@ public sealed class LocalNotifications : INotificationManager
 
     private List<PendingNotification> pending = [];
     private SceneObject? watcher;
-    private SceneObject? notice;
+    private ReminderNotice? notice;
     private bool hasChanged;
 
     public void Initialize(NotificationChannel channel)
@@ -59,7 +59,8 @@ public sealed class LocalNotifications : INotificationManager
     private void Show(Notification notification)
     {
         DismissAll();
-        notice = null; // JOIN: the reminder notice
+        notice = ServiceScreens.Reminder.Create(watcher).Get<ReminderNotice>();
+        notice.Fill(notification);
     }
 
     private sealed class Watcher(LocalNotifications notifications) : Component

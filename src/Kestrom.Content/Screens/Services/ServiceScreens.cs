@@ -1,0 +1,28 @@
+namespace Kestrom.Content.Screens;
+
+/// <summary>The templates of the outside services.</summary>
+public static class ServiceScreens
+{
+    public static readonly Template Tip = new("UI/TipCard");
+    public static readonly Template Leaderboard = new("UI/Leaderboard");
+    public static readonly Template Reminder = new("UI/Reminder");
+    public static readonly Template Rating = new("UI/PanelAppRating");
+    public static readonly Template LogOverlay = new("UI/LogOverlay");
+
+    public static void AddServiceScreens(this Catalog catalog)
+    {
+        catalog.AddTemplate(Tip, () => TipScreen.Build(Rng.Pick(Tips.All)));
+        catalog.AddTemplate(Leaderboard, () => new LeaderboardScreen());
+        catalog.AddTemplate(Reminder, () => new ReminderNotice());
+        catalog.AddTemplate(Rating, RatingPopup.Build);
+        catalog.AddTemplate(LogOverlay, BuildLogOverlay);
+    }
+
+    private static Canvas BuildLogOverlay()
+    {
+        Label lines = Labels.Caption().Verbatim().Aligned(Anchor.BottomLeft).Stretched(Sizes.Gap);
+        Box shade = new Box { Color = Palette.Dimmer }.Sized(1100, 620).At(Anchor.BottomLeft).Holding(lines);
+        lines.Wrap = true;
+        return new Canvas { Order = CanvasOrder.Log, IgnoresPointer = true }.Holding(shade).With(new LogMessageManager { textLog = lines });
+    }
+}
