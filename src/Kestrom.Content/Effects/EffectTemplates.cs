@@ -17,6 +17,6 @@ public static class EffectTemplates
     internal static void AddEffect(this Catalog catalog, string name, Func<Emitter[]> layers, float scale = 1)
     {
         Lazy<Emitter[]> shared = new(layers);
-        catalog.AddTemplate(Folder + name, () => new(name) { Components = [new ParticleEffect { Emitters = shared.Value, Scale = scale }] });
+        catalog.AddTemplate(Folder + name, () => new SceneObject(name).With(new ParticleEffect { Emitters = shared.Value, Scale = scale }));
     }
 }

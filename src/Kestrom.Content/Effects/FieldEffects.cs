@@ -27,7 +27,10 @@ internal static class FieldEffects
 
         catalog.AddEffect("Fog", () => [.. Enumerable.Range(0, FogCells * FogCells).Select(FogCell)]);
         catalog.AddEffect("FogBurst", () =>
-            [Puffs(16, 5, 22) with { Prop = null, Picture = "fx-cloud", Scatter = new(1, 1, 9), Life = (.8f, 1.3f) }, Sparks(Rgba.White, 12, 24, 3)]);
+        [
+            Puffs(16, 5, 22) with { Prop = null, Picture = "fx-cloud", Scatter = new(1, 1, 9), Life = (.8f, 1.3f) },
+            Sparks(Rgba.White, 12, 24, 3),
+        ]);
         catalog.AddEffect("EnemyAttack", () =>
         [
             Wave(Hues.Blood, 20) with { Count = 3, Duration = .9f, Life = .8f }, Puffs(10, 1.6f, 16),
@@ -46,7 +49,7 @@ internal static class FieldEffects
         ]);
         catalog.AddEffect("Spotlight", () =>
         [
-            Rays(Hues.Sunlight, 16, 2).Lasting(2) with { Spin = 18 },
+            Rays(Hues.Sunlight, 14, 4).Lasting(2) with { Spin = 18 },
             Rising("fx-twinkle", Hues.Sunlight, 18, 6) with { Loops = true, Radius = (1, 6), Life = (1.2f, 1.8f), Upward = (1.5f, 3) },
         ]);
     }
@@ -61,7 +64,8 @@ internal static class FieldEffects
     private static Emitter[] Collapse() =>
     [
         Wave(Hues.Dust, 22) with { Life = .7f }, Puffs(14, 3.4f, 17) with { Life = (.9f, 1.5f) }, Smoke(6, 3),
-        Fireballs(12, 3.4f) with { Duration = .3f }, Debris("fx-rubble", Hues.Stone, 14, 1.5f, 17), Debris("fx-plank", Hues.Wood, 7, 2.2f, 16),
+        Fireballs(12, 3.4f) with { Duration = .3f },
+        Debris("fx-rubble", Hues.Stone, 14, 1.5f, 17), Debris("fx-plank", Hues.Wood, 7, 2.2f, 16),
         Pop("fx-spark", 10, 2) with { Life = .3f },
     ];
 
@@ -69,7 +73,8 @@ internal static class FieldEffects
     private static SceneObject StagedCollapse()
     {
         static ParticleEffect Part(SceneObject parent, Vector3 place, params Emitter[] layers) =>
-            parent.Add(new SceneObject("Stage") { LocalPosition = place }).Attach(new ParticleEffect { Emitters = layers, PlaysWhenEnabled = false });
+            parent.Add(new SceneObject("Stage") { LocalPosition = place })
+                .Attach(new ParticleEffect { Emitters = layers, PlaysWhenEnabled = false });
 
         SceneObject root = new("CastleDestroy") { Components = [new ParticleEffect { Emitters = Collapse() }] };
         Emitter[] blast = [Fireballs(6, 1.9f), Pop("fx-spark", 4.5f) with { Life = .24f, Angle = (0, 360) }];

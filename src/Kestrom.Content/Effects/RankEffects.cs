@@ -29,8 +29,10 @@ internal static class RankEffects
         catalog.AddEffect(name + "Mini", layers, MiniScale);
     }
 
-    private static Emitter Ring(Rgba color) =>
-        Mark("fx-aura", color, 3.1f, RingSeconds).Lasting(RingSeconds) with { Origin = default, Spin = RingSpin, SizeOverLife = new(1, 1.06f, 1) };
+    private static Emitter Ring(Rgba color) => Mark("fx-aura", color, 3.1f, RingSeconds).Lasting(RingSeconds) with
+    {
+        Origin = default, Spin = RingSpin, SizeOverLife = new(1, 1.06f, 1),
+    };
 
     private static Emitter Motes(Rgba color, int count) => Rising("fx-twinkle", color, count, 1.3f, .5f) with
     {

@@ -42,7 +42,10 @@ internal static class SkillEffects
         catalog.AddEffect("Summon", () =>
         [
             Rune(Hues.Violet, 5.5f, 1.8f), Beam(Hues.Violet, 2.2f, 1.2f), Debris("fx-bone", Rgba.White, 4, .9f, 8),
-            Rising("fx-flame", Rgba.Hex(0x9CFF8A), 12, 2.4f, .9f) with { EndColor = Hues.Violet, Duration = .9f, Upward = (1.5f, 3), Orbit = 90 },
+            Rising("fx-flame", Rgba.Hex(0x9CFF8A), 12, 2.4f, .9f) with
+            {
+                EndColor = Hues.Violet, Duration = .9f, Upward = (1.5f, 3), Orbit = 90,
+            },
         ]);
         catalog.AddEffect("Cleave", () =>
         [
@@ -61,11 +64,11 @@ internal static class SkillEffects
             Wave(Hues.Sky, 4.5f), Rising("fx-twinkle", Hues.Frost, 7, 1.2f) with { Orbit = 300 },
             Pop("fx-charge", 1.9f, 3.8f) with { Life = 1.1f, Upward = 1 },
         ]);
-        catalog.AddEffect("Muzzle", () => [Pop("fx-spark", 1.2f) with { Life = .14f, Angle = (0, 360) }, Puffs(3, .5f, 1.5f)]);
 
         catalog.AddEffect("SpellDamage", () => AtFeet([.. Bite(), Beam(Hues.Blood, 2.2f), Fireballs(5, 1.1f)]));
         catalog.AddEffect("SpellHeal", () => AtFeet([.. Heal(), Beam(Hues.Leaf, 2.2f, 1)]));
-        catalog.AddEffect("RangeDamage", () => Area(Hues.Blood, Rising("fx-flame", Hues.Sunlight, 28, 6, 1.3f) with { EndColor = Hues.Blood }));
+        catalog.AddEffect("RangeDamage", () =>
+            Area(Hues.Blood, Rising("fx-flame", Hues.Sunlight, 28, 6, 1.3f) with { EndColor = Hues.Blood }));
         catalog.AddEffect("RangeHeal", () => Area(Hues.Leaf, Rising("fx-plus", Rgba.White, 22, 6, .9f)));
     }
 
@@ -88,5 +91,6 @@ internal static class SkillEffects
         risers with { Radius = (1, 5.8f), Duration = 1.4f },
     ];
 
-    private static Emitter[] AtFeet(Emitter[] layers) => [.. layers.Select(layer => layer with { Origin = layer.Origin - Up(SpellHeight) })];
+    private static Emitter[] AtFeet(Emitter[] layers) =>
+        [.. layers.Select(layer => layer with { Origin = layer.Origin - Up(SpellHeight) })];
 }

@@ -93,6 +93,7 @@ internal static class Sprays
 
     public static Emitter Smoke(int count, float size) => Puffs(count, size, size * 1.6f) with
     {
-        Color = Hues.Smoke, EndColor = Rgba.Hex(0xB9B4CF), Origin = Up(size), Delay = .3f, Duration = .35f, Gravity = -5, Life = (.8f, 1.3f),
+        Color = Hues.Smoke, EndColor = Rgba.Hex(0xB9B4CF), Origin = Up(size), Delay = .3f, Duration = .35f, Gravity = -5,
+        Life = (.8f, 1.3f),
     };
 }

@@ -25,7 +25,10 @@ public static class UiEffects
 
     /// <summary>A puff of grey smoke, for the moment something fails.</summary>
     public static ParticleView Fizzle(float size) => View("Fizzle", size,
-        Sparks(Rgba.Hex(0x9A94B8), 9, 14, 0) with { Picture = "fx-cloud", Size = (3, 4.4f), Gravity = -3, Spin = (-40, 40), Life = (.8f, 1.2f) },
+        Sparks(Rgba.Hex(0x9A94B8), 9, 14, 0) with
+        {
+            Picture = "fx-cloud", Size = (3, 4.4f), Gravity = -3, Spin = (-40, 40), Life = (.8f, 1.2f),
+        },
         Sparks(Hues.Blood, 8, 22, 0));
 
     /// <summary>Paper that keeps falling through a square.</summary>
@@ -33,9 +36,9 @@ public static class UiEffects
     [
         .. Party.Select(color => new Emitter
         {
-            Picture = "fx-dot", Color = color, Count = 20, Loops = true, Origin = Up(3.4f), Scatter = new(Span / 2, .4f, 0), Radius = (.05f, .2f),
-            Orbit = 200, Upward = (-2.6f, -1.7f), Life = 3.4f, Size = (.1f, .17f), Stretch = .55f, Angle = (0, 360), Spin = (-400, 400),
-            OpacityOverLife = new(1, 1, 1, 1, 1, 0),
+            Picture = "fx-dot", Color = color, Count = 20, Loops = true, Origin = Up(3.4f), Scatter = new(Span / 2, .4f, 0),
+            Radius = (.05f, .2f), Orbit = 200, Upward = (-2.6f, -1.7f), Life = 3.4f, Size = (.1f, .17f), Stretch = .55f,
+            Angle = (0, 360), Spin = (-400, 400), OpacityOverLife = new(1, 1, 1, 1, 1, 0),
         }),
     ]);
 

@@ -39,17 +39,15 @@ internal static class UnitEffects
             Wave(Hues.Gold, 7), Wave(Rgba.White, 5) with { Delay = .14f }, Rays(Hues.Sunlight, 7.5f), Beam(Hues.Sunlight, 2.4f),
             Flash(Rgba.White, 5), Sparks(Rgba.White, 8, 15) with { Picture = "fx-star", Size = (.8f, 1.1f), Life = (.7f, .9f) },
         ]);
-        catalog.AddEffect("AddMoney", Money);
-        catalog.AddEffect("Money", Money);
-        catalog.AddEffect("AddMoneyFarmer", () => [Coins(4, 8) with { Origin = Up(2) }, Sparks(Hues.Sunlight, 4, 7, height: 3)]);
+        catalog.AddEffect("AddMoney", () =>
+            [Flash(Hues.Gold, 3, 3.4f), Coins(6, 8) with { Origin = Up(3) }, Sparks(Hues.Sunlight, 6, 9, 3.6f)]);
+        catalog.AddEffect("AddMoneyFarmer", () => [Coins(4, 8) with { Origin = Up(3) }, Sparks(Hues.Sunlight, 4, 7, height: 3)]);
 
         AddEmoji(catalog, "Emoji", 1);
         AddEmoji(catalog, "EmojiSmall", .7f);
         AddNumber(catalog, "TextDamage", Rgba.Hex(0xFF8A75));
         AddNumber(catalog, "TextDamageEnemy", Rgba.Hex(0xFFE14D));
     }
-
-    private static Emitter[] Money() => [Flash(Hues.Gold, 3, 3.4f), Coins(6, 8) with { Origin = Up(3) }, Sparks(Hues.Sunlight, 6, 9, 3.6f)];
 
     private static void AddEmoji(Catalog catalog, string name, float scale)
     {
@@ -66,8 +64,7 @@ internal static class UnitEffects
         });
     }
 
-    private static void AddNumber(Catalog catalog, string name, Rgba color) => catalog.AddTemplate(EffectTemplates.Folder + name, () => new(name)
-    {
-        Children = [new("Number") { LocalPosition = Up(3), Components = [new WorldLabel { Color = color, Size = .75f }, new FloatingLabel()] }],
-    });
+    private static void AddNumber(Catalog catalog, string name, Rgba color) =>
+        catalog.AddTemplate(EffectTemplates.Folder + name, () => new SceneObject(name).Holding(
+            new SceneObject("Number") { LocalPosition = Up(3) }.With(new WorldLabel { Color = color, Size = .75f }, new FloatingLabel())));
 }

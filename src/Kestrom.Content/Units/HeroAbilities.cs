@@ -31,7 +31,7 @@ internal static class HeroAbilities
         return look.Skill switch
         {
             HeroSkill.Cleave => new SkillAttackCloseCleaveComponent { RangerUseSkill = 2.2f, prefabEffect = Effect("Cleave") },
-            HeroSkill.Money => new SkillAddMoreMoneyComponent { TimeToStartSkill = 8, prefabEffect = Effect("Money") },
+            HeroSkill.Money => new SkillAddMoreMoneyComponent { TimeToStartSkill = 8, prefabEffect = Effect("AddMoney") },
             HeroSkill.Charge => new SkillAddTimeCoolDownToCreatButton { TimeToStartSkill = 6, prefabEffect = Effect("Charge") },
             HeroSkill.Drain => new SkillBloodsuckingComponent { TimeToStartSkill = 3, percentDamage = 1 },
             HeroSkill.Heal => new SkillHealingComponent { percentDamage = .8f },

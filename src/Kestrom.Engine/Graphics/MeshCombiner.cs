@@ -31,7 +31,8 @@ public sealed class MeshCombiner : Visual
         Coat shared = Paint.Over(Owner, new Coat(default, Outline: false));
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(placed))
         {
-            frame.AddProp(item.Prop, item.Transform * world, shared with { Livery = item.Coat.Livery.Or(shared.Livery), Outline = item.Coat.Outline });
+            Coat coat = shared with { Livery = item.Coat.Livery.Or(shared.Livery), Outline = item.Coat.Outline };
+            frame.AddProp(item.Prop, item.Transform * world, coat);
         }
         foreach (Model model in combined)
         {

@@ -71,7 +71,8 @@ public sealed class ParticleEffect : Visual
             {
                 if (emitter.ParticleAt(number, age, stoppedAt, seed + (uint)layer * 15485863) is { } particle)
                 {
-                    Draw(frame, emitter, particle with { Position = origin + particle.Position * scale, Size = particle.Size * scale }, tile);
+                    particle = particle with { Position = origin + particle.Position * scale, Size = particle.Size * scale };
+                    Draw(frame, emitter, particle, tile);
                 }
             }
         }

@@ -13,6 +13,7 @@ internal static class FlatLayers
 
     private const float SkyBelowHorizon = 14;
     private const float BarBorder = .19f;
+    private const float BarLightening = .12f;
 
     public static void PaintSky(Painter painter, Atmosphere atmosphere, in View view)
     {
@@ -63,7 +64,8 @@ internal static class FlatLayers
         {
             Vector2 corner = centre - inner / 2;
             Vector2 share = new(bar.Fill, 1);
-            painter.Texture(fill with { TopRight = fill.At(share) }, new Rect(corner, corner + inner * share), Rgba.Lerp(bar.Color, Rgba.White, .12f));
+            Rgba color = Rgba.Lerp(bar.Color, Rgba.White, BarLightening);
+            painter.Texture(fill with { TopRight = fill.At(share) }, new Rect(corner, corner + inner * share), color);
         }
     }
 }

@@ -31,13 +31,14 @@ internal sealed class GroundRenderer(string[] lightingDefines) : IDisposable
             programs[key] = program = Compile(key);
         }
 
+        float halfLength = MathF.Min(atmosphere.RoadHalfLength, Endless);
         Vector3 origin = atmosphere.Owner.Position;
         program.Set("origin", new Vector3(origin.X, origin.Z, 1 / atmosphere.Owner.WorldScale.Z));
         program.Set("groundDark", atmosphere.GroundDark);
         program.Set("groundLight", atmosphere.GroundLight);
         program.Set("road", atmosphere.Road);
         program.Set("roadEdge", atmosphere.RoadEdge);
-        program.Set("roadShape", new Vector3(MathF.Min(atmosphere.RoadHalfLength, Endless), atmosphere.RoadHalfWidth, atmosphere.RoadWobble));
+        program.Set("roadShape", new Vector3(halfLength, atmosphere.RoadHalfWidth, atmosphere.RoadWobble));
         program.Set("liquid", atmosphere.Liquid);
         program.Set("liquidEdge", atmosphere.LiquidEdge);
         program.Set("liquidShape", new Vector3(atmosphere.Pools, MathF.Min(atmosphere.ShoreZ, Endless), Time.Now));

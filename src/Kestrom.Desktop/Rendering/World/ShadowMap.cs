@@ -42,7 +42,8 @@ internal sealed class ShadowMap : IDisposable
         texel = span / size;
         Matrix4x4 sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.UnitY);
         Vector3 centre = Vector3.Round(Vector3.Transform(view.Eye + view.Forward * distance, sunView) / texel) * texel;
-        SunViewProjection = sunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(span, span, -span, span);
+        Matrix4x4 projection = Matrix4x4.CreateOrthographicLeftHanded(span, span, -span, span);
+        SunViewProjection = sunView * Matrix4x4.CreateTranslation(-centre) * projection;
 
         new Destination(framebuffer, new(size)).Bind();
         Rlgl.ClearScreenBuffers();

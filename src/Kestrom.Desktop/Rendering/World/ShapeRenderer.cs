@@ -4,7 +4,8 @@ namespace Kestrom.Desktop.Rendering;
 internal sealed class ShapeRenderer(InstanceBuffer instances) : IDisposable
 {
     private readonly Dictionary<(Shape, int), GpuMesh> meshes = [];
-    private readonly List<(GpuMesh Mesh, InstanceRun Run)>[] passes = [.. Enum.GetValues<Pass>().Select(_ => new List<(GpuMesh, InstanceRun)>())];
+    private readonly List<(GpuMesh Mesh, InstanceRun Run)>[] passes =
+        [.. Enum.GetValues<Pass>().Select(_ => new List<(GpuMesh, InstanceRun)>())];
 
     public enum Pass { Shadow, Opaque, Outline, Translucent }
 

@@ -16,8 +16,7 @@ internal sealed class SpriteRenderer(InstanceBuffer instances, Painter painter) 
         foreach (ref readonly Sprite sprite in frame.SortSprites())
         {
             // One raster for each doubling of the size, since most sprites grow and shrink all the time.
-            float wanted = sprite.Transform.X.Length() / MathF.Max(sprite.Transform.X.Length(), sprite.Transform.Y.Length()) * sprite.Pixels;
-            float width = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(wanted * pixelScale, SmallestRaster, LargestRaster));
+            float width = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(sprite.PixelWidth * pixelScale, SmallestRaster, LargestRaster));
             if (painter.Find(sprite.Picture, width / sprite.Tile.Z) is not { } region) continue;
 
             Vector2 topLeft = region.At(new(sprite.Tile.X, 1 - sprite.Tile.Y));

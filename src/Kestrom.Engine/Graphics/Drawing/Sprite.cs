@@ -28,6 +28,6 @@ public readonly record struct Sprite(Picture Picture, Rgba Color)
     /// <summary>Takes a quad one unit across to its place.</summary>
     public Matrix4x4 Transform { get; init; }
 
-    /// <summary>Its longer side on screen.</summary>
-    public float Pixels { get; init; }
+    /// <summary>Its width on screen.</summary>
+    public float PixelWidth { get; init; }
 }

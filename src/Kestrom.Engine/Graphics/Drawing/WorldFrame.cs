@@ -80,7 +80,7 @@ public sealed class WorldFrame
     /// <summary>Adds a prop, unless neither it nor its shadow can be seen.</summary>
     public void AddProp(Prop prop, in Matrix4x4 transform, in Coat coat)
     {
-        float scale = MathF.Sqrt(MathF.Max(transform.X.LengthSquared(), MathF.Max(transform.Y.LengthSquared(), transform.Z.LengthSquared())));
+        float scale = MathF.Max(transform.X.Length(), MathF.Max(transform.Y.Length(), transform.Z.Length()));
         Vector3 centre = Vector3.Transform(prop.Centre, transform);
         float radius = prop.Radius * scale;
         if (coat.Opacity <= 0 || !view.Sees(centre, radius * 1.5f))
@@ -127,7 +127,7 @@ public sealed class WorldFrame
             return;
         }
 
-        float pixels = longest * view.PixelsPerUnit(position);
+        float pixels = MathF.Abs(size.X) * view.PixelsPerUnit(position);
         var (right, up) = facing switch
         {
             Facing.Ground => (Vector3.UnitX, Vector3.UnitZ),
@@ -152,7 +152,7 @@ public sealed class WorldFrame
         // The count breaks ties, so that the layers of one effect stay in the order they were added.
         float tieBreak = sprites.Count * 1e-4f;
         spriteOrder.Add(facing == Facing.Ground ? tieBreak - 500 : tieBreak - view.DepthOf(position));
-        sprites.Add(sprite with { Transform = transform, Pixels = pixels });
+        sprites.Add(sprite with { Transform = transform, PixelWidth = pixels });
     }
 
     /// <summary>Adds a label or a bar.</summary>

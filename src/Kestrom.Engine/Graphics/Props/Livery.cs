@@ -17,8 +17,9 @@ public readonly record struct Livery(Rgba Skin, Rgba Hair, Rgba Main, Rgba Trim,
     }, Rgba.White);
 
     /// <summary>This livery with its unset slots filled from another.</summary>
-    public Livery Or(in Livery other) =>
-        new(Either(Skin, other.Skin), Either(Hair, other.Hair), Either(Main, other.Main), Either(Trim, other.Trim), Either(Team, other.Team));
+    public Livery Or(in Livery other) => new(
+        Either(Skin, other.Skin), Either(Hair, other.Hair), Either(Main, other.Main),
+        Either(Trim, other.Trim), Either(Team, other.Team));
 
     private static Rgba Either(Rgba first, Rgba second) => first.A > 0 ? first : second;
 }

@@ -50,7 +50,8 @@ public sealed class PropLibrary
 
     private static List<Matrix4x4> Placements(string[] words)
     {
-        float[] numbers = [.. words.Skip(2).TakeWhile(word => !char.IsLetter(word[0])).Select(w => float.Parse(w, CultureInfo.InvariantCulture))];
+        float[] numbers =
+            [.. words.Skip(2).TakeWhile(word => !char.IsLetter(word[0])).Select(w => float.Parse(w, CultureInfo.InvariantCulture))];
         if (numbers.Length is not (6 or 9))
         {
             throw new FormatException($"A line has 6 or 9 numbers, not {numbers.Length}.");

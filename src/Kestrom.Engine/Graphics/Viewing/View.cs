@@ -4,7 +4,8 @@ namespace Kestrom.Engine.Graphics;
 public readonly struct View
 {
     /// <summary>Looks from a point. The half height is that of the picture one unit ahead, or anywhere when orthographic.</summary>
-    public View(Vector3 eye, Quaternion rotation, float halfHeight, Vector2 pixels, bool orthographic = false, float near = 1, float far = 300)
+    public View(
+        Vector3 eye, Quaternion rotation, float halfHeight, Vector2 pixels, bool orthographic = false, float near = 1, float far = 300)
     {
         (Eye, Pixels, IsOrthographic, Near, Far) = (eye, pixels, orthographic, near, far);
         Right = Vector3.Transform(Vector3.UnitX, rotation);

@@ -7,7 +7,8 @@ public sealed class EffectTemplateTests : IDisposable
     private readonly GameDriver game = GameDriver.Bare(GameContent.CreateCatalog());
     private readonly Viewfinder finder = new();
 
-    private Template[] Effects => [.. game.Runtime.Catalog.Templates.Keys.Where(id => id.StartsWith(EffectTemplates.Folder)).Select(id => new Template(id))];
+    private Template[] Effects =>
+        [.. game.Runtime.Catalog.Templates.Keys.Where(id => id.StartsWith(EffectTemplates.Folder)).Select(id => new Template(id))];
 
     public void Dispose() => game.Dispose();
 

@@ -53,5 +53,6 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(21, tiles.Count);
     }
 
-    private static ParticleEffect Show(Emitter emitter) => Scene.Add(new SceneObject()).Attach(new ParticleEffect { Emitters = [emitter] });
+    private static ParticleEffect Show(Emitter emitter) =>
+        Scene.Add(new SceneObject()).Attach(new ParticleEffect { Emitters = [emitter] });
 }

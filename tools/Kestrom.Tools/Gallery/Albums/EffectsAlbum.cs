@@ -32,7 +32,7 @@ public sealed class EffectsAlbum : IAlbum
             {
                 LocalPosition = new Vector3(0, 2, 0) + new Vector3(0, 3.4f, -5.2f) * spacing * MathF.Max(columns, 2) / 2,
                 LocalRotation = Rotations.Euler(33, 0, 0),
-                Components = [new Camera { FieldOfView = 11.5f }],
+                Components = [new Camera { FieldOfView = 11.5f, Near = 20, Far = 600 }],
             },
             new("Ground") { Components = [new Atmosphere { FarZ = 90, RoadHalfWidth = spacing * .7f, FogAmount = 0 }] },
         ]);
@@ -65,7 +65,7 @@ public sealed class EffectsAlbum : IAlbum
         // The heights at which the game hangs them.
         float height = name switch
         {
-            "Hit" or "Muzzle" or "Coin" or "CastleHit" or "CastleHitMini" => 1.5f,
+            "Hit" or "Coin" or "CastleHit" or "CastleHitMini" => 1.5f,
             "Emoji" or "EmojiSmall" or "SpellDamage" or "SpellHeal" => 2.4f,
             _ => name.StartsWith("Star") ? 3.2f : .1f,
         };
