@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Kestrom.Tests.Engine;
+
+public sealed class TextTests
+{
+    private static readonly SquareFont Font = new();
+
+    [Theory]
+    [InlineData("Get <size=25>(0/5)</size>", "Get (0/5)")]
+    [InlineData("<color=#ff6788>a<color=red>b</color></color></color>", "ab")]
+    [InlineData("<< Evolve fail! >>", "<< Evolve fail! >>")]
+    [InlineData("<color=nothing>a <size=", "<color=nothing>a <size=")]
+    public void Only_known_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, RichText.WithoutTags(text));
+
+    [Fact]
+    public void Tags_style_their_own_letters_unless_the_label_is_literal()
+    {
+        Label label = new() { Text = "a<color=#ff0000><size=60>b</size>c</color>d" };
+        Rgba? red = Rgba.Hex(0xFF0000);
+
+        Assert.Equal([(30, null), (60, red), (30, red), (30f, null)], label.LayOut(Font).Letters.ToArray().Select(l => (l.Size, l.Color)));
+
+        label.Literal = true;
+        Assert.Equal(label.Text.Length, label.LayOut(Font).Letters.Length);
+    }
+
+    [Theory]
+    [InlineData("aaa bbb ccc", true, 70, 100, 2, false)]
+    [InlineData("aaa bbb ccc", false, 70, 100, 1, true)]
+    [InlineData("aaa bbb ccc ddd eee", true, 70, 25, 3, true)]
+    [InlineData("aaaaaaaaaa", true, 70, 100, 1, true)]
+    [InlineData("a\n\nb\n", false, 70, 100, 4, false)]
+    [InlineData(" ", true, 5, 100, 2, false)]
+    public void Text_wraps_and_shrinks_to_stay_in_its_box(string text, bool wrap, float width, float height, int lines, bool shrinks)
+    {
+        TextLayout layout = new Label { Text = text, FontSize = 10, Wrap = wrap }.Sized(width, height).LayOut(Font);
+
+        Assert.Equal((lines, shrinks), (layout.LineCount, layout.Scale < 1));
+        Assert.True(layout.Extent.X <= width && layout.Extent.Y <= height);
+    }
+
+    [Fact]
+    public void A_running_number_allocates_nothing()
+    {
+        Label label = new();
+        label.SetNumber(1000);
+        label.LayOut(Font);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int number = 1001; number < 1100; number++)
+        {
+            label.SetNumber(number);
+            label.LayOut(Font);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("1099", label.Text);
+    }
+
+    [Fact]
+    public void An_input_edits_at_its_caret_and_pastes_only_what_fits_on_its_line()
+    {
+        using GameDriver game = GameDriver.Bare();
+        TextInput input = new TextInput(new Label()) { MaxLength = 8 }.Sized(400, 80);
+        Scene.Add(new Canvas { Children = [input] });
+        game.Runtime.Input.ReadClipboard = () => "12\n345😀";
+
+        game.Type("ab😀c").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Press(Key.Delete).Press(Key.Right);
+        Assert.Equal("bc", input.Text);
+
+        game.Hold(Key.Control).Press(Key.V).Release(Key.Control);
+        Assert.Equal("b12345c", input.Text);
+
+        game.ClickAt(Vector2.Zero).Type("x").Click(input).Type("yz");
+        Assert.Equal("b12345cy", input.Text);
+    }
+
+    private sealed class SquareFont : IFontMetrics
+    {
+        public float CapHeight => 1;
+
+        public float AdvanceOf(Rune letter) => 1;
+    }
+}
