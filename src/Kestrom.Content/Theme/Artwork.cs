@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Theme;
 
-/// <summary>Finds the drawing behind a picture's id: "gem" is gem.svg anywhere under Art, and "button:gold" dresses it in a skin.</summary>
+/// <summary>Finds a picture's drawing: "gem" is gem.svg anywhere under Art, and "button:gold" dresses it in a skin.</summary>
 public static class Artwork
 {
     /// <summary>Pictures whose ids start so are rendered from models instead.</summary>

@@ -8,7 +8,10 @@ public sealed partial class GameDriver
 
     /// <summary>The texts of the labels on screen, back to front, tags included. A closed screen that is still fading has none.</summary>
     public List<string> Texts =>
-        [.. Ui.Shown().ToArray().Select(shown => shown.Widget).OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text)];
+    [
+        .. Ui.Shown().ToArray().Select(shown => shown.Widget).OfType<Label>()
+            .Where(label => label.IsActiveInScene).Select(label => label.Text),
+    ];
 
     /// <summary>Whether a label on screen holds this text.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));

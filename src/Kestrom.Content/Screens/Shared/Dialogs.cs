@@ -39,7 +39,8 @@ public static class Dialogs
             Panels.Well().Sized(480, 90).At(150, 15).Holding(Labels.Heading().Tinted(Palette.Yellow).Stretched(18).As(out Label time)),
             new TextButton("OK", Skin.Green).At(Anchor.Bottom, 0, 40).As(out TextButton ok),
         ],
-    }.As(out Modal modal).With(new UIPopupCountDown { buttonYes = ok, buttonNo = modal.CloseButton, message = message, countDownText = time });
+    }.As(out Modal modal)
+    .With(new UIPopupCountDown { buttonYes = ok, buttonNo = modal.CloseButton, message = message, countDownText = time });
 
     private static Image Toast()
     {

@@ -86,7 +86,14 @@ public sealed class HeroCard : Button
         if (hasRoomBelow) Add(amount.AlongBottom(36 * unit, inset: 13 * unit, sides: 10));
         else Frame.Add(amount.Aligned(Anchor.Right).AlongBottom(36 * unit, inset: 6 * unit, sides: 8));
 
-        return Attach(new UIAvatarHero { imageHero = Portrait, imageFrame = Frame, newObject = AddNewMark(), textName = NameLabel, textValue = amount });
+        return Attach(new UIAvatarHero
+        {
+            imageHero = Portrait,
+            imageFrame = Frame,
+            newObject = AddNewMark(),
+            textName = NameLabel,
+            textValue = amount,
+        });
     }
 
     private void Wear(Skin skin)

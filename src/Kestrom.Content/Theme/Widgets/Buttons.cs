@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Theme;
 
-/// <summary>The plainer buttons. All click audibly; see also <see cref="TextButton"/>, <see cref="Tile"/> and <see cref="PriceButton"/>.</summary>
+/// <summary>The plainer buttons; see also <see cref="TextButton"/>, <see cref="Tile"/> and <see cref="PriceButton"/>.</summary>
 public static class Buttons
 {
     private const float SquareSide = 87;

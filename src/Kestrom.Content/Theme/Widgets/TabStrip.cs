@@ -15,7 +15,13 @@ public sealed class TabStrip : Image
         Add(new Row { Children = tabs }.Stretched());
         Image line = Add(new Image("Underline") { Picture = Skin.Gold.Dress("thumb"), Mode = ImageMode.Sliced });
         line.Sized(tabWidth * 0.7f, 10).At(Anchor.Bottom, (1 - titles.Length) * tabWidth / 2, 9);
-        Tabs = Attach(new UIButtonTabComponent { buttonTab = tabs, lineFocus = line, highLight = Palette.Yellow, unHighLight = Palette.Mist });
+        Tabs = Attach(new UIButtonTabComponent
+        {
+            buttonTab = tabs,
+            lineFocus = line,
+            highLight = Palette.Yellow,
+            unHighLight = Palette.Mist,
+        });
     }
 
     public UIButtonTabComponent Tabs { get; }

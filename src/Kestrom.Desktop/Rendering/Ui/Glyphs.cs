@@ -15,7 +15,8 @@ internal sealed class Glyphs : IFontMetrics
     private const float OutlineExtraPixels = 0.9f;
     private const int MeasuringSize = 256;
 
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Glyphs).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
+    private static readonly SKTypeface Typeface =
+        SKTypeface.FromStream(typeof(Glyphs).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
 
     private readonly Atlas atlas;
     private readonly Dictionary<(Rune Letter, int Size, bool Outline), Glyph> masks = [];
@@ -63,10 +64,11 @@ internal sealed class Glyphs : IFontMetrics
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
         TextureRegion mask = atlas.Add(box.Width, box.Height, canvas =>
         {
-            using SKPaint paint = new() { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+            using SKPaint paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(path, paint);
             paint.IsStroke = true;
+            paint.StrokeWidth = stroke;
             canvas.DrawPath(path, paint);
         });
         return new Glyph(mask, new Vector2(box.Left, -box.Bottom));

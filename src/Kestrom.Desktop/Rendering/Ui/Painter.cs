@@ -25,7 +25,7 @@ internal sealed partial class Painter : IDisposable
         glyphs = new Glyphs(atlas);
     }
 
-    /// <summary>Supplies the pictures that are rendered from models. It may draw, if it binds the current target again afterwards.</summary>
+    /// <summary>Supplies pictures rendered from models. It may draw, if it binds the current target again afterwards.</summary>
     public Func<string, TextureRegion?>? RenderedPictures { get; set; }
 
     /// <summary>Pixels for each canvas unit.</summary>
@@ -106,7 +106,7 @@ internal sealed partial class Painter : IDisposable
 
     private QuadBatch.Corner CornerAt(Vector2 point, Vector2 uv) => new(Vector2.Transform(point, toPixels), uv, tint, effect);
 
-    /// <summary>Moves an area onto whole pixels, and rounds its size apart from its place so that it does not shiver as it moves.</summary>
+    /// <summary>Moves an area onto whole pixels, rounding size and place apart so that it does not shiver as it moves.</summary>
     private Rect Snapped(Rect area)
     {
         if (!snaps) return area;

@@ -12,7 +12,7 @@ public class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHandler
     private float draggedThisFrame;
     private bool dragging;
 
-    /// <summary>Hangs the content from the top (or left) edge. A layout is given the view's breadth and the length of its children.</summary>
+    /// <summary>Hangs the content from the top (or left) edge. A layout takes the length of its children.</summary>
     public ScrollView(Widget content, bool horizontal = false)
     {
         Content = content;

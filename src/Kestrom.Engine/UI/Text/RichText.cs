@@ -53,7 +53,8 @@ public static class RichText
         {
             colors.Open(color);
         }
-        else if (tag.StartsWith(SizeTag) && float.TryParse(tag[SizeTag.Length..], CultureInfo.InvariantCulture, out float size) && size > 0)
+        else if (tag.StartsWith(SizeTag) && float.TryParse(tag[SizeTag.Length..], CultureInfo.InvariantCulture, out float size)
+            && size > 0)
         {
             sizes.Open(size);
         }

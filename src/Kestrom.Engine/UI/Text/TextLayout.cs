@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrom.Engine.UI;
 
-/// <summary>Breaks a text into lines, shrinks it to fit a box and places its letters. It reuses its lists, so it does not allocate.</summary>
+/// <summary>Breaks a text into lines, shrinks it to fit a box and places its letters. Reusing one allocates nothing.</summary>
 public sealed class TextLayout
 {
     private const float LineSpacing = 1.25f;

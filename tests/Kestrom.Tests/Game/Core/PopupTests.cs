@@ -15,7 +15,8 @@ public sealed class PopupTests : IDisposable
     {
         List<string> answers = [];
         UIPopupYesNo? second = null;
-        UIPopupYesNo first = UIPopupYesNo.Open("First?", () => second = UIPopupYesNo.Open("Second?", () => answers.Add("yes"), null), null);
+        UIPopupYesNo first =
+            UIPopupYesNo.Open("First?", () => second = UIPopupYesNo.Open("Second?", () => answers.Add("yes"), null), null);
         first.HideShowButtonNo(false);
         Assert.False(game.CanClick("Settings"));
 
@@ -33,7 +34,8 @@ public sealed class PopupTests : IDisposable
     public void A_dialog_outside_the_pool_is_destroyed_by_its_answer()
     {
         int refusals = 0;
-        UIPopupBase popup = UIPopupManager.CreatePopup<UIPopupBase>(UIPopupYesNo.TwoOptionTemplate, null, () => refusals++, isUsePool: false);
+        UIPopupBase popup =
+            UIPopupManager.CreatePopup<UIPopupBase>(UIPopupYesNo.TwoOptionTemplate, null, () => refusals++, isUsePool: false);
         popup.SetTextButtonNo("Later");
 
         game.Click("Later", times: 2);

@@ -35,7 +35,9 @@ public sealed class SharedWidgetTests : IDisposable
 
         Assert.Equal([2], picked);
         Assert.Equal(tabs.buttonTab[2].Position.X, tabs.lineFocus.Position.X, 0.001f);
-        Assert.Equal([tabs.unHighLight, tabs.unHighLight, tabs.highLight], tabs.buttonTab.Select(tab => tab.FindInChildren<Label>()!.Color));
+        Assert.Equal(
+            [tabs.unHighLight, tabs.unHighLight, tabs.highLight],
+            tabs.buttonTab.Select(tab => tab.FindInChildren<Label>()!.Color));
     }
 
     [Fact]
@@ -90,7 +92,8 @@ public sealed class SharedWidgetTests : IDisposable
         Assert.Equal(new Vector3(1160, 440, 0), window.Position);
     }
 
-    private static (string Gold, string Gems) Balances() => (StatusBar.Instance.statusGold.text.Text, StatusBar.Instance.statusGem.text.Text);
+    private static (string Gold, string Gems) Balances() =>
+        (StatusBar.Instance.statusGold.text.Text, StatusBar.Instance.statusGem.text.Text);
 
     private T Show<T>(T widget) where T : Widget
     {

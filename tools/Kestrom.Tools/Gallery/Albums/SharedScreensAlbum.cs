@@ -7,7 +7,7 @@ public sealed class SharedScreensAlbum : IAlbum
     [
         new("loading", studio => studio.Game.Frames()),
         new("settings", studio => Home(studio).Click("Settings").Click("Music").Advance(1)),
-        Popup("dialog-question", () => UIPopupYesNo.Open("Not enough <color=#FFE14D>gold</color>. Would you like to visit the shop?", null, null)),
+        Popup("dialog-question", () => UIPopupYesNo.Open("Not enough <color=#FFE14D>gold</color>. Go to the shop?", null, null)),
         Popup("dialog-options", () => UIPopupYesNo.Open2Option("Keep this lineup?", null, null)),
         Popup("dialog-countdown", () => UIPopupCountDown.Open(null, null)),
         Popup("dialog-toast", () => UIPopupMessageManager.CreateMessage("This hero is already in your lineup")),
@@ -46,7 +46,8 @@ public sealed class SharedScreensAlbum : IAlbum
         return
         [
             tile, new Tile("Black Market", "market", Skin.Purple), new TextButton("Fight", Skin.Red, "swords"),
-            new TextButton("Locked", Skin.Green) { Interactable = false }, price, upgrade, Buttons.Icon("house", Skin.Blue), Buttons.Close(),
+            new TextButton("Locked", Skin.Green) { Interactable = false }, price, upgrade,
+            Buttons.Icon("house", Skin.Blue), Buttons.Close(),
         ];
     }
 
@@ -57,7 +58,8 @@ public sealed class SharedScreensAlbum : IAlbum
         UIRewardItem gold = RewardCell.Inline("gold");
         gold.SetData(250);
         Image cooldown = new Image { Picture = Skin.Green.Dress("disc"), Fill = 0.7f, FillFrom = FillOrigin.Radial }.Sized(96);
-        string[] icons = ["clock", "video", "info", "heart", "restart", "play", "element-fire", "element-water", "element-freeze", "element-wind"];
+        string[] icons =
+            ["clock", "video", "info", "heart", "restart", "play", "element-fire", "element-water", "element-freeze", "element-wind"];
         Row iconRow = new Row { Gap = 6, FitsContent = true, Children = [.. icons.Select(icon => Icons.Of(icon, 72))] };
         return [bar, (Widget)gold.Owner, new Chip("Lv 18", Skin.Gold), cooldown, iconRow];
     }

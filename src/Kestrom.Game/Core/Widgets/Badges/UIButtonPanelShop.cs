@@ -4,7 +4,8 @@ namespace Kestrom.Game.Core;
 public sealed class UIButtonPanelShop : UIButtonNotificationBase
 {
     public override void CheckNotification() => ShowWhen(
-        GameState.Instance.IsFirstTimeInDayFreeChest() || GameState.CountTimeWatchVideo < SettingResourcesData.Instance.MaxTimeToShowVideo);
+        GameState.Instance.IsFirstTimeInDayFreeChest()
+        || GameState.CountTimeWatchVideo < SettingResourcesData.Instance.MaxTimeToShowVideo);
 
     protected override void OnStarted()
     {
