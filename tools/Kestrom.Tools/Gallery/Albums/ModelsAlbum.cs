@@ -17,6 +17,7 @@ public sealed class ModelsAlbum : IAlbum
         new("models-bosses", studio => Sheet(studio, FighterLooks.Bosses.Select(look => Fighter(look, 0, Skin.Red)), 6, new(5, 7))),
         new("models-stars", studio => Sheet(studio, Stars(), columns: 7, cell: new(4.6f, 6.4f))),
         new("models-castles", studio => Sheet(studio, Buildings.Select(Building), columns: 6, cell: new(13, 18))),
+        new("models-shots", studio => Sheet(studio, Projectiles(), columns: 4, cell: new(3.4f, 2.6f))),
         new("models-portraits", Portraits),
     ];
 
@@ -28,6 +29,10 @@ public sealed class ModelsAlbum : IAlbum
         Fighter(FighterLooks.Farmers[^1], 0, Skin.Red),
         Fighter(FighterLooks.Skeleton, 0, Skin.Red),
     ];
+
+    private static IEnumerable<SceneObject> Projectiles() =>
+        from name in FighterLooks.Heroes.Select(look => look.Projectile).OfType<string>().Distinct()
+        select new SceneObject(name) { Components = [new Model { Prop = Props.Named(name), Offset = Prop.Place(0, .5f, 0, 90) }] };
 
     private static SceneObject Fighter(FighterLook look, int star = 0, Skin? side = null) => new(look.Name)
     {
