@@ -16,12 +16,13 @@ internal sealed class ObjectPool
 {
     private readonly Dictionary<Template, Stack<SceneObject>> idle = [];
     private readonly List<(Lease Lease, double Due)> timed = [];
+    private readonly List<SceneObject> made = [];
     private SceneObject? shelf;
 
     public SceneObject TakeInactive(Template template, SceneObject? parent)
     {
-        SceneObject item = TakeIdle(template) ?? template.Build();
-        PoolEntry entry = item.PoolEntry ??= new PoolEntry(template, item);
+        SceneObject item = TakeIdle(template) ?? Make(template);
+        PoolEntry entry = item.PoolEntry!;
         entry.IsIdle = false;
         item.Active = false;
         item.SetParent(parent, keepWorld: false);
@@ -61,7 +62,26 @@ internal sealed class ObjectPool
         }
     }
 
-    public void Clear() => idle.Clear();
+    public void ReturnAll()
+    {
+        foreach (SceneObject item in made.ToArray())
+            if (item.Exists()) Return(item, 0);
+    }
+
+    public void Clear()
+    {
+        idle.Clear();
+        made.Clear();
+    }
+
+    private SceneObject Make(Template template)
+    {
+        SceneObject item = template.Build();
+        item.PoolEntry = new PoolEntry(template, item);
+        made.RemoveAll(static earlier => !earlier.Exists());
+        made.Add(item);
+        return item;
+    }
 
     private SceneObject? TakeIdle(Template template)
     {

@@ -26,4 +26,7 @@ public static class Pool
     {
         if (item.Exists()) Runtime.Current.Pool.Return(item, delay);
     }
+
+    /// <summary>Puts back everything that was taken.</summary>
+    public static void ReturnAll() => Runtime.Current.Pool.ReturnAll();
 }

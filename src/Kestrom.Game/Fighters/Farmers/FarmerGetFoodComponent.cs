@@ -59,7 +59,8 @@ public sealed class FarmerGetFoodComponent : Component
         if (Owner.FindInChildren<CharacterModel>() is { } model) SetHand(model.leftHandContainer, model.rightHandContainer);
     }
 
-    private static SceneObject? EnemyHome() => EnemySpawner.Instance?.mainHome; // JOIN: EnemyAIMapSelect.mainHomeEnemy.posStartCharacter first
+    private static SceneObject? EnemyHome() =>
+        (EnemySpawner.Instance as EnemyAIMapSelect)?.mainHomeEnemy?.posStartCharacter ?? EnemySpawner.Instance?.mainHome;
 
     private void PickUp()
     {
