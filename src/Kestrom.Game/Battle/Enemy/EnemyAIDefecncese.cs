@@ -9,7 +9,7 @@ public sealed class EnemyAIDefecncese : EnemyAIMapSelect
     private const float RushSpawnWait = 0.05f;
 
     public required Button buttonStartWave;
-    public Label? textBestRound;
+    public Label? textRound, textBestRound;
     public bool isEndless;
     public int maxRound = 6;
 
@@ -48,6 +48,7 @@ public sealed class EnemyAIDefecncese : EnemyAIMapSelect
     {
         buttonStartWave.Interactable = true;
         isStartNewWave = true;
+        textRound?.Text = isEndless ? $"Wave {countWaveAttacked + 1}" : $"Wave {countWaveAttacked + 1}/{maxRound}";
         DeleteAllSkeleton();
         yield return Wait.Seconds(startWait);
         currentCoroutie = StartRoutine(StartWave());

@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Battle;
 
-/// <summary>Posts the guards of a normal battle's base as the fight starts: as many as the level's last wave would hold.</summary>
+/// <summary>Posts the guards of a normal battle's base as the fight starts: as many as the level's first wave would hold.</summary>
 public sealed class EnemyGarrison : Component
 {
     public required EnemySpawner enemy;
@@ -11,8 +11,6 @@ public sealed class EnemyGarrison : Component
     {
         // Units made any sooner would be lost to the counters' reset.
         yield return Wait.Until(static () => Manager.Instance.IsGamePlaying);
-        var level = enemy.currentDataAI!;
-        int guards = level.startEnemyCount + level.extraEnemiesPerWave * Math.Max(level.maxWave - 1, 0);
-        for (int posted = 0; posted < guards; posted++) enemy.CreateEnemy();
+        for (int posted = 0; posted < enemy.currentDataAI!.startEnemyCount; posted++) enemy.CreateEnemy();
     }
 }

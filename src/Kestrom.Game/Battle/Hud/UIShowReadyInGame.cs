@@ -9,7 +9,7 @@ public sealed class UIShowReadyInGame : Component
     public void ShowHero()
     {
         var lineup = GameState.Instance.SaveGame.listCharacterUsing;
-        for (int i = 0; i < lineup.Count; i++) Show(listMyHero[i], CharacterManager.troops[lineup[i]]);
+        for (int i = 0; i < lineup.Length; i++) Show(listMyHero[i], CharacterManager.troops[lineup[i]]);
 
         var plan = EnemySpawner.Instance.currentDataAI!;
         for (int i = 0; i < plan.listCharacterIndex.Length; i++)

@@ -3,14 +3,17 @@ namespace Kestrom.Game.Battle;
 /// <summary>Runs one match, from the ready screen to the result panel. Each kind of battle derives from it.</summary>
 public partial class Manager : SceneSingleton<Manager>
 {
+    public const float ReadySeconds = 3;
+
     protected const int LevelsPerWorld = 12;
 
-    private const float ReadySeconds = 3, OpeningSeconds = 0.5f;
+    private const float OpeningSeconds = 0.5f;
 
-    public required SceneObject GameOverMenu;
-    public required SceneObject VictoryMenu;
-    public required SceneObject GamePanel;
-    public required SceneObject PostoMoveCamera;
+    // Set by the stage that all battle scenes share.
+    public SceneObject GameOverMenu = null!;
+    public SceneObject VictoryMenu = null!;
+    public SceneObject GamePanel = null!;
+    public SceneObject PostoMoveCamera = null!;
     public UIShowReadyInGame? showReadyInGame;
     public SceneObject? currentMaps;
 

@@ -1,0 +1,19 @@
+namespace Kestrom.Content.Screens;
+
+/// <summary>A defence's controls, where the enemy's strength bar would be: the wave, the best run, and the call for the next wave.</summary>
+public sealed class WaveBoard : Widget
+{
+    public WaveBoard()
+        : base("Waves")
+    {
+        this.Stretched();
+        Pill round = Add(BattleHud.BesideTitle(new Pill("skull", height: 48), isEnemy: true));
+        Round = round.Label;
+        Best = round.Add(Labels.Body().Tinted(Palette.Yellow).CentredOn(Anchor.Bottom, 0, -24));
+        Start = Add(new TextButton("Start wave", Skin.Green).Sized(264, 90).At(Anchor.BottomRight, -Sizes.Margin, 236));
+    }
+
+    public Label Round { get; }
+    public Label Best { get; }
+    public Button Start { get; }
+}

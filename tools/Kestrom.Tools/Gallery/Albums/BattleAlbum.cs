@@ -1,0 +1,41 @@
+namespace Kestrom.Tools.Gallery;
+
+/// <summary>The states of each kind of battle.</summary>
+public sealed class BattleAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("battle-ready", studio => studio.Game.EnterBattle(GamePlayMode.Campaign, 14).Advance(1.5f)),
+        new("battle-start", studio => studio.Game.StartBattle(GamePlayMode.Campaign).Click("Farmer").Click("Unit", times: 5).Advance(7.5f)),
+        new("battle-castle-info", studio => studio.Game.StartBattle(GamePlayMode.Campaign).Click("Castle info").Advance(1)),
+        new("battle-merge", studio => Select(studio.Game.StartBattle(GamePlayMode.Campaign, 4).Recruit(12).Advance(1).Click("Merge").Advance(1))),
+        new("battle-clash", studio => Clash(studio.Game.StartBattle(GamePlayMode.Campaign, 5))),
+        new("battle-siege", studio => Pan(studio.Game.StartBattle(GamePlayMode.Normal).Recruit(14).Click("Attack"), 19).Advance(17)),
+        new("battle-fog", studio => Pan(studio.Game.StartBattle(GamePlayMode.Campaign, 26).Recruit(6), 4).Advance(4)),
+        new("battle-defence", studio => Pan(studio.Game.StartBattle(GamePlayMode.Defence, 1).Click("Start wave"), 19).Advance(1)),
+        new("battle-arena", studio => studio.Game.StartBattle(GamePlayMode.Mode5Vs5).Advance(1)),
+        new("battle-boss-ready", studio => studio.Game.EnterBattle(GamePlayMode.Mode5VsBoss).Advance(1.5f)),
+        new("battle-boss", studio => studio.Game.StartBattle(GamePlayMode.Mode5VsBoss).Click("Attack").Advance(4)),
+    ];
+
+    private static GameDriver Pan(GameDriver game, float x)
+    {
+        CameraHandler camera = game.Find<CameraHandler>();
+        camera.cameraMinX = camera.cameraMaxX = x;
+        camera.Owner.Position = camera.Owner.Position with { X = x };
+        return game;
+    }
+
+    private static void Select(GameDriver game)
+    {
+        CharacterBase unit = CharacterManager.Instance.ListCharacter.GroupBy(unit => unit.Owner.Name).MaxBy(kind => kind.Count())!.First();
+        game.ClickAt(Camera.Main!.WorldToCanvas(unit.Owner.Position + 1.5f * Vector3.UnitY)).Advance(0.5f);
+    }
+
+    private static void Clash(GameDriver game)
+    {
+        for (int i = 0; i < 16; i++) EnemySpawner.Instance.CreateEnemy();
+        game.Recruit(16).Click("Merge").Click("Merge").Recruit(2).Click("Attack");
+        Pan(game, 11).Advance(7);
+    }
+}
