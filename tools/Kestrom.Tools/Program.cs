@@ -3,4 +3,5 @@ using System.CommandLine;
 RootCommand command = new("Kestrom's developer command.");
 command.Add(Kestrom.Tools.Gallery.GalleryVerb.Create());
 command.Add(Kestrom.Tools.Generate.GenerateVerb.Create());
+command.Add(Kestrom.Tools.Bench.BenchVerb.Create());
 return command.Parse(args).Invoke();

@@ -1,0 +1,64 @@
+namespace Kestrom.Tests.Game;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare();
+    private readonly CameraHandler handler = new()
+    {
+        cameraMinX = -19, cameraMaxX = 19, cameraMinY = 18, cameraMaxY = 18, cameraMinZ = -28, cameraMaxZ = -28, zoomOutMin = 28, zoomOutMax = 43,
+    };
+
+    public CameraTests()
+    {
+        Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(30, 0, 0), Components = [new Camera(), handler] });
+        game.Frames();
+    }
+
+    private float X => handler.Owner.Position.X;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_drag_pans_and_glides_inside_the_box_and_the_glide_waits_in_a_pause()
+    {
+        Assert.Equal(new Vector3(-19, 18, -28), handler.Owner.Position);
+        game.Hover(new(1400, 500)).Hold(Key.MouseLeft).Hover(new(1300, 500));
+        Assert.True(X > -19);
+
+        game.Runtime.Input.MovePointer(new(1200, 500));
+        game.Frames().Release(Key.MouseLeft);
+        Time.Scale = 0;
+        float paused = X;
+        game.Advance(1);
+        Assert.Equal(paused, X);
+
+        Time.Scale = 1;
+        game.Advance(5);
+        Assert.Equal(new Vector3(19, 18, -28), handler.Owner.Position);
+    }
+
+    [Fact]
+    public void The_wheel_and_a_pinch_zoom_within_the_bounds()
+    {
+        var view = handler.Owner.Get<Camera>();
+        game.Wheel(new(900, 500), notches: 50);
+        Assert.Equal(28, view.FieldOfView);
+
+        game.Runtime.Input.Touches.AddRange(new(new(800, 500), new(50, 0)), new(new(1000, 500), new(-50, 0)));
+        game.Frames();
+        Assert.Equal(31, view.FieldOfView, precision: 3);
+    }
+
+    [Fact]
+    public void The_flight_reports_once_and_leaves_the_camera_deaf()
+    {
+        int arrivals = 0;
+        handler.Target = Scene.Add(new SceneObject { LocalPosition = new(33, 18, -28) });
+        handler.OnFinishMoveToTarget = () => arrivals++;
+
+        game.Until(() => !handler.IsActiveMove).Drag(new(500, 500), new(1400, 500));
+
+        Assert.Equal(1, arrivals);
+        Assert.InRange(X, 32.8f, 33);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Kestrom.Tools.Bench;
+
+/// <summary>A headless melee with everything running: physics, navigation, animation, rules and effects.</summary>
+public sealed class FightBenchmark : IBenchmark
+{
+    private const int WarmUpSeconds = 45;
+    private const int MeasuredSeconds = 21;
+
+    public string Name => "fight";
+
+    public void Run()
+    {
+        var (milliseconds, bytes) = Measure(fighters: 40, WarmUpSeconds);
+        Figures.Print("fight_ms_40", milliseconds);
+        Figures.Print("fight_ms_120", Measure(fighters: 120, WarmUpSeconds / 3).Milliseconds);
+        Figures.Print("fight_bytes_per_frame", bytes);
+    }
+
+    /// <summary>The medians over simulated seconds of the time that one takes, and of the bytes allocated in one of its frames.</summary>
+    private static (double Milliseconds, double BytesPerFrame) Measure(int fighters, int warmUpSeconds)
+    {
+        using GameDriver game = new();
+        Skirmish field = new(game);
+        field.Charge(Squad(fighters / 2, first: 0), isEnemy: false);
+        field.Charge(Squad(fighters / 2, first: 1), isEnemy: true);
+        game.Advance(warmUpSeconds);
+
+        var milliseconds = new double[MeasuredSeconds];
+        var bytes = new double[MeasuredSeconds];
+        for (int second = 0; second < MeasuredSeconds; second++)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            game.Advance(1);
+            milliseconds[second] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[second] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Time.FrameRate;
+        }
+
+        return (Median(milliseconds), Median(bytes));
+    }
+
+    /// <summary>Every other hero from the grandest down, too tough to fall. Bombers and summoners stay home, so that the head count holds.</summary>
+    private static IEnumerable<OneCharacterData> Squad(int count, int first)
+    {
+        FighterLook[] looks = [.. FighterLooks.Heroes.Where(look => look.Skill is not (HeroSkill.Bomb or HeroSkill.Summon))];
+        for (int i = 0; i < count; i++)
+        {
+            OneCharacterData record = Skirmish.Record(looks[^(1 + (first + 2 * i) % looks.Length)].Name);
+            record.Health = 1e6f;
+            record.AreaSeachAttackDistance = 40;
+            yield return record;
+        }
+    }
+
+    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+}
