@@ -9,7 +9,8 @@ public sealed record GameAssets(
     public const string ShopFile = "Shop.json";
     public const string TuningFile = "Tuning.json";
 
-    public (string File, object Asset)[] Files => [(CharactersFile, Characters), (LevelsFile, Levels), (ShopFile, Shop), (TuningFile, Tuning)];
+    public (string File, object Asset)[] Files =>
+        [(CharactersFile, Characters), (LevelsFile, Levels), (ShopFile, Shop), (TuningFile, Tuning)];
 
     /// <summary>Offers the shipped files as resources. Each run reads its own copy, since the game changes some records.</summary>
     public static void Register(Catalog catalog)

@@ -76,5 +76,6 @@ public static class AssetWriter
         }
     }
 
-    private static string Whole(object? value) => value is null ? "" : JsonSerializer.Serialize(value, value.GetType(), GameJson.AssetOptions);
+    private static string Whole(object? value) =>
+        value is null ? "" : JsonSerializer.Serialize(value, value.GetType(), GameJson.AssetOptions);
 }

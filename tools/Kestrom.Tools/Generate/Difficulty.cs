@@ -1,7 +1,9 @@
 namespace Kestrom.Tools.Generate;
 
 /// <summary>The difficulty curve: fits drafted levels and raids to how fast a player's heroes grow.</summary>
-/// <remarks>The shipped lists come from <c>generate AutoGenerateLevelAI SetMapLevelByListWorld TuneLevels CreateListRaid TuneRaids</c>.</remarks>
+/// <remarks>
+/// The shipped lists come from <c>generate AutoGenerateLevelAI SetMapLevelByListWorld TuneLevels CreateListRaid TuneRaids</c>.
+/// </remarks>
 public static class Difficulty
 {
     /// <summary>The last level's enemies are as strong as Normal heroes of this level.</summary>
@@ -27,7 +29,9 @@ public static class Difficulty
         "Spider", "Troll", "Ghost", "Scorpion", "Giant", "Wyvern", "Warlock", "Demon", "Titan", "Dragon",
     ];
 
-    private static readonly string[] Strongholds = ["Camp", "Den", "Outpost", "Lair", "Fort", "Keep", "Hideout", "Roost", "Citadel", "Hold"];
+    private static readonly string[] Strongholds =
+        ["Camp", "Den", "Outpost", "Lair", "Fort", "Keep", "Hideout", "Roost", "Citadel", "Hold"];
+
     private static readonly string[] Approaches = ["Ford", "Pass", "Bridge", "Road", "Gap"];
 
     public static void TuneLevels(GameAssets assets)
@@ -106,6 +110,7 @@ public static class Difficulty
         raid.name = $"Endless Siege {n / EndlessEvery + 1}";
         raid.description = "The waves never stop. Hold out as long as you can, for the record alone.";
         raid.dataLevel.maxWave = 0;
-        raid.reward = new RaidDataReward { typeChest = ETypeChest.NONE, characterIndex = DataRewardBase.NoHero, Flagment = 0, Gold = 0, Gems = 0 };
+        (raid.reward.typeChest, raid.reward.characterIndex) = (ETypeChest.NONE, DataRewardBase.NoHero);
+        raid.reward.Flagment = raid.reward.Gold = raid.reward.Gems = 0;
     }
 }

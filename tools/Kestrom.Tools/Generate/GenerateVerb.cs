@@ -40,28 +40,29 @@ public static class GenerateVerb
         names.AcceptOnlyFromAmong(Names);
         Option<int> seed = new("--seed") { Description = "Seeds the random draws.", DefaultValueFactory = _ => 1 };
         Option<string> folder = new("--data") { Description = "The folder of the files.", DefaultValueFactory = _ => DefaultFolder };
-        Command command = new("generate", "Rebuilds lists of the configuration files.") { names, seed, folder };
+        Command command = new("generate", "Rebuild lists of the configuration files.") { names, seed, folder };
         command.SetAction(given =>
         {
             try
             {
-                Figures.Print("files_changed", Run(given.GetRequiredValue(folder), given.GetValue(seed), given.GetRequiredValue(names)));
+                int changed = Run(given.GetRequiredValue(folder), given.GetValue(seed), Console.WriteLine, given.GetRequiredValue(names));
+                Figures.Print("files_changed", changed);
                 return 0;
             }
             catch (Exception error) when (error is InvalidDataException or IOException)
             {
-                Console.Error.WriteLine(error.Message);
-                return 1;
+                return Launcher.Refuse(error.Message);
             }
         });
         return command;
     }
 
     /// <summary>Runs generators over the files of a folder, and gives the number of files that changed.</summary>
-    public static int Run(string folder, int seed, params string[] names)
+    public static int Run(string folder, int seed, Action<string> print, params string[] names)
     {
-        using Runtime runtime = new(GameContent.CreateCatalog(), new Platform { Seed = seed, Log = (_, line) => Console.WriteLine(line) });
+        using Runtime runtime = new(GameContent.CreateCatalog(), new Platform { Seed = seed, Log = (_, line) => print(line) });
         GameAssets assets = GameAssets.Read(file => File.ReadAllText(Path.Combine(folder, file)));
+        MendChestOdds(assets.Levels.randomChest);
         foreach (string name in names) Generators[Array.IndexOf(Names, name)](assets);
 
         int changed = 0;
@@ -74,6 +75,13 @@ public static class GenerateVerb
             changed++;
         }
         return changed;
+    }
+
+    private static void MendChestOdds(PercentRandomChest odds)
+    {
+        if (odds.chest.Length == SettingsAssetLevel.SIZE) return;
+        Log.Warning("Don't change the 'randomChest.chest' field's array size!");
+        Array.Resize(ref odds.chest, SettingsAssetLevel.SIZE);
     }
 
     /// <summary>Changes no value; the files are only laid out afresh.</summary>

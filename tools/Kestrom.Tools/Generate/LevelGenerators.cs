@@ -1,6 +1,6 @@
 namespace Kestrom.Tools.Generate;
 
-/// <summary>Drafts the campaign's levels and worlds, and the raids. <see cref="Difficulty"/> then fits them to the player's growth.</summary>
+/// <summary>Drafts levels, worlds and raids. <see cref="Difficulty"/> then fits them to the player's growth.</summary>
 public static class LevelGenerators
 {
     public const int WorldCount = 25;
@@ -13,7 +13,8 @@ public static class LevelGenerators
     // Rarer heroes are stronger, so they get lower levels.
     private static readonly float[] LevelShareByRarity = [1, 0.8f, 0.7f, 0.6f];
 
-    public static void AutoGenerateLevelAI(GameAssets assets) => assets.Levels.ListLevelsAI = [.. Enumerable.Range(0, LevelCount).Select(Level)];
+    public static void AutoGenerateLevelAI(GameAssets assets) =>
+        assets.Levels.ListLevelsAI = [.. Enumerable.Range(0, LevelCount).Select(Level)];
 
     public static void SetMapLevelByListWorld(GameAssets assets)
     {

@@ -13,7 +13,8 @@ public static class RewardGenerators
 
     public static void AddPointData(GameAssets assets) => assets.Levels.listSetupPoint =
     [
-        .. Enum.GetValues<GamePlayMode>().Select(mode => new PointDataModePlay { gamePlayMode = mode, pointWin = (int)mode + 1, pointLose = 1 }),
+        .. Enum.GetValues<GamePlayMode>()
+            .Select(mode => new PointDataModePlay { gamePlayMode = mode, pointWin = (int)mode + 1, pointLose = 1 }),
     ];
 
     public static void AddRankData(GameAssets assets) => assets.Levels.listFakeRank = Many(TierPoints.Length, i => new RankData
@@ -31,7 +32,8 @@ public static class RewardGenerators
         rewardVip = SettingsAssetLevel.RandomReward<TicketData>(),
     });
 
-    public static void SetTypeOpenChest(GameAssets assets) => assets.Levels.listChestDatas.ForEach(chest => chest.typeOpen = ETypeOpenChest.LOCKED);
+    public static void SetTypeOpenChest(GameAssets assets) =>
+        assets.Levels.listChestDatas.ForEach(chest => chest.typeOpen = ETypeOpenChest.LOCKED);
 
     public static void CreateListChest(GameAssets assets) => assets.Shop.listChest =
         Many(4, i => new IAPChestItemData { namePack = $"Pack{i + 1}", typeChest = (ETypeChest)i, price = 30 * (i + 1) });
@@ -39,8 +41,12 @@ public static class RewardGenerators
     public static void CreateListGold(GameAssets assets) => assets.Shop.listGolds =
         Many(6, i => new IAPPackGoldData { namePack = $"Pack{i + 1}", value = 200 * (i + 1), price = 20 * (i + 1) });
 
-    public static void CreateListSpinReward(GameAssets assets) => assets.Shop.listSpinReward =
-        Many(WheelSlots, i => new SpinRewardData { indexSpin = i, priority = 100, reward = SettingsAssetLevel.RandomReward<DataRewardBase>() });
+    public static void CreateListSpinReward(GameAssets assets) => assets.Shop.listSpinReward = Many(WheelSlots, i => new SpinRewardData
+    {
+        indexSpin = i,
+        priority = 100,
+        reward = SettingsAssetLevel.RandomReward<DataRewardBase>(),
+    });
 
     private static List<T> Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 }

@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Kestrom.Tools.Check;
+
+/// <summary>Finds mistakes in the data, the scenes and the templates, without a window.</summary>
+public static class CheckVerb
+{
+    public static Command Create()
+    {
+        Command command = new("check", "Find mistakes in the data, the scenes and the templates.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    /// <summary>The mistakes in the configuration assets that need nothing else to be seen.</summary>
+    public static IEnumerable<Problem> InData(GameAssets assets) => All<IDataLint>().SelectMany(lint => lint.Find(assets));
+
+    /// <summary>The mistakes in what the running game's catalog builds, and in the ids that the assets hold.</summary>
+    public static IEnumerable<Problem> InContent(BuiltContent content) =>
+        content.Failures.Concat(All<IContentLint>().SelectMany(lint => lint.Find(content)));
+
+    private static IEnumerable<T> All<T>() =>
+        from type in typeof(T).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(T))
+        orderby type.Name
+        select (T)Activator.CreateInstance(type)!;
+
+    private static int Run()
+    {
+        GameAssets assets;
+        try
+        {
+            assets = GameAssets.Read(GameAssets.Shipped);
+        }
+        catch (InvalidDataException error)
+        {
+            return Report([new Problem("Unreadable", error.Message)]);
+        }
+
+        // The game may not even start on such data.
+        if (InData(assets).ToList() is [_, ..] mistakes) return Report(mistakes);
+
+        using GameDriver game = new();
+        BuiltContent content = new(assets, game.Runtime.Catalog);
+        Figures.Print("scenes", game.Runtime.Catalog.Scenes.Count);
+        Figures.Print("templates", game.Runtime.Catalog.Templates.Count);
+        Figures.Print("ids", content.Ids.Count);
+        return Report([.. InContent(content).Distinct()]);
+    }
+
+    private static int Report(List<Problem> problems)
+    {
+        problems.ForEach(Console.Error.WriteLine);
+        Figures.Print("problems", problems.Count);
+        return problems.Count == 0 ? 0 : 1;
+    }
+}
