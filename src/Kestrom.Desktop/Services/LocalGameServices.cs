@@ -41,8 +41,12 @@ public sealed class LocalGameServices : IGameServices
         ServiceScreens.Leaderboard.Create().Get<LeaderboardScreen>().Fill(UserName, best);
     }
 
-    public void OpenSnapshot(string name, Action<ServiceStatus, ISnapshot?> onOpened) =>
-        onOpened(ServiceStatus.Success, new Snapshot($"{name}.snapshot.json"));
+    public void OpenSnapshot(string name, Action<ServiceStatus, ISnapshot?> onOpened)
+    {
+        string file = $"{name}.snapshot.json";
+        if (ServiceFiles.TryRead(file, out _)) onOpened(ServiceStatus.Success, new Snapshot(file));
+        else onOpened(ServiceStatus.InternalError, null);
+    }
 
     private static Dictionary<string, long> ReadScores() => ServiceFiles.Read(ScoresFile, ServiceJson.Default.Scores);
 

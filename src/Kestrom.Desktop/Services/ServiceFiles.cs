@@ -13,12 +13,28 @@ internal static class ServiceFiles
     {
         try
         {
-            return JsonSerializer.Deserialize(Disk.Read(name) ?? "null", shape) ?? new T();
+            return TryRead(name, out string? text) && text is not null ? JsonSerializer.Deserialize(text, shape) ?? new T() : new T();
         }
-        catch (Exception error) when (error is IOException or JsonException)
+        catch (JsonException error)
+        {
+            Log.Warning($"{name} is damaged and starts afresh: {error.Message}");
+            return new T();
+        }
+    }
+
+    /// <summary>A missing file is no failure: it reads as no text.</summary>
+    public static bool TryRead(string name, out string? text)
+    {
+        try
+        {
+            text = Disk.Read(name);
+            return true;
+        }
+        catch (IOException error)
         {
             Log.Warning($"{name} could not be read: {error.Message}");
-            return new T();
+            text = null;
+            return false;
         }
     }
 

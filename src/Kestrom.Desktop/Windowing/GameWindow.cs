@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&ReadStartUpLog);
         var (width, height) = size ?? WindowSize.Default;
         Raylib.InitWindow(width, height, "Kestrom");
-        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogCallback(&PrintWarning);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
@@ -88,5 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (message.Split(DeviceLine) is [_, var name]) device = name.Trim();
         if (FatalWarnings.Any(message.Contains))
             Environment.Exit(Launcher.Refuse($"No window could be opened; a display with OpenGL 3.3 is needed. ({message})"));
+    }
+
+    // A machine without sound is no cause for a warning; SoundDevice notes it in the log.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void PrintWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!message.StartsWith("AUDIO:") && !message.StartsWith("miniaudio:")) Console.Error.WriteLine(message);
     }
 }

@@ -21,8 +21,9 @@ public static class ServiceScreens
     private static Canvas BuildLogOverlay()
     {
         Label lines = Labels.Caption().Verbatim().Aligned(Anchor.BottomLeft).Stretched(Sizes.Gap);
-        Box shade = new Box { Color = Palette.Dimmer }.Sized(1100, 620).At(Anchor.BottomLeft).Holding(lines);
         lines.Wrap = true;
-        return new Canvas { Order = CanvasOrder.Log, IgnoresPointer = true }.Holding(shade).With(new LogMessageManager { textLog = lines });
+        Box shade = new Box { Color = Palette.Dimmer.WithAlpha(0.4f) }.Sized(1100, 620).At(Anchor.BottomLeft).Holding(lines);
+        return new Canvas { Order = CanvasOrder.Log, IgnoresPointer = true, Children = [shade] }
+            .With(new LogMessageManager { textLog = lines });
     }
 }

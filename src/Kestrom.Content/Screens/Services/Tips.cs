@@ -18,7 +18,7 @@ public static class Tips
         new("Galen", "pass", "Every win counts", "Victories unlock the rows of the battle pass. Claim both rewards of each row."),
         new("Elowen", "exchange", "Spare fragments?", "Exchange the fragments you do not need for a chance at a rarer hero."),
         new("Brakka", "skull", "Wear them down", "A boss keeps its wounds from one fight to the next. If you lose, go in again!"),
-        new("Fern", "swords", "Mind your lineup", "Mix your five: sturdy fighters hold the line while archers and mages strike from behind."),
+        new("Fern", "swords", "Mind your lineup", "Mix your five: fighters hold the line while archers and mages strike from behind."),
         new("Aurel", "upgrade", "Train your heroes", "Gold and fragments raise a hero's level, all the way up to 30."),
     ];
 }

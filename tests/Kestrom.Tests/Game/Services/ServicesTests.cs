@@ -5,9 +5,16 @@ namespace Kestrom.Tests.Game;
 
 public sealed class ServicesTests : IDisposable
 {
-    private readonly GameDriver game = new();
+    private const string SnapshotFile = "Key_Save_Save.snapshot.json";
 
-    public ServicesTests() => Enter();
+    private readonly LockingDisk disk = new();
+    private readonly GameDriver game;
+
+    public ServicesTests()
+    {
+        game = new GameDriver(disk: disk);
+        Enter();
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -25,16 +32,18 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_snapshot_keeps_a_name_outside_ascii_and_is_written_only_when_signed_in()
+    public void The_snapshot_keeps_a_name_outside_ascii_and_is_written_only_when_signed_in_and_opened()
     {
-        const string File = "Key_Save_Save.snapshot.json";
         GameState.User.name = "Zoë Łuna";
         GameServiceController.Instance.Sigout();
         GameServiceController.Instance.SaveData();
-        Assert.False(game.Disk.Exists(File));
-
+        disk.Locked = SnapshotFile;
         GameServiceController.Instance.SignIn(GameServiceController.Instance.SaveData);
-        Assert.Equal("Zoë Łuna", GameJson.ReadSave(game.Disk.Files[File])?.user.name);
+        Assert.False(disk.Exists(SnapshotFile));
+
+        disk.Locked = null;
+        GameServiceController.Instance.SaveData();
+        Assert.Equal("Zoë Łuna", GameJson.ReadSave(disk.Files[SnapshotFile])?.user.name);
     }
 
     [Fact]
@@ -82,7 +91,8 @@ public sealed class ServicesTests : IDisposable
     {
         List<ProcessStartInfo> launched = [];
         LocalStorePage store = new() { Launch = launched.Add };
-        foreach (string address in (string[])["", "/bin/sh", "file:///bin/sh", "--help", "https://example.com/?a=1&b=2"]) store.Open(address);
+        string[] addresses = ["", "/bin/sh", "file:///bin/sh", "--help", "https://example.com/?a=1&b=2"];
+        foreach (string address in addresses) store.Open(address);
 
         ProcessStartInfo command = Assert.Single(launched);
         Assert.False(command.UseShellExecute);
@@ -119,4 +129,11 @@ public sealed class ServicesTests : IDisposable
     private IEnumerable<int> HoursToReminders() =>
         from entry in JsonNode.Parse(game.Disk.Files[LocalNotifications.RemindersFile])!.AsArray()
         select (int)Math.Round(((DateTime)entry!["Notification"]!["DeliveryTime"]! - Clock.Now).TotalHours);
+
+    private sealed class LockingDisk : MemoryDisk
+    {
+        public string? Locked { get; set; }
+
+        public override string? Read(string name) => name == Locked ? throw new IOException("It is in use.") : base.Read(name);
+    }
 }
