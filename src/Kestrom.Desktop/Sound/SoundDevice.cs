@@ -9,6 +9,9 @@ public sealed unsafe class SoundDevice : IDisposable
 {
     private const int FloatBits = 32;
 
+    /// <summary>Raylib plays a centred stream at 0.69 of its level; this makes up for that and stays below full scale.</summary>
+    private const float MakeUpGain = 1.4f;
+
     // The device's callback carries no argument of ours, and a process has one device.
     private static VoiceMixer? source;
 
@@ -50,6 +53,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, FloatBits, SoundClip.Channels);
         Raylib.SetAudioStreamCallback(stream.Value, &Feed);
+        Raylib.SetAudioStreamVolume(stream.Value, MakeUpGain);
         Raylib.PlayAudioStream(stream.Value);
         foreach (string clip in book.Clips.Keys.TakeWhile(_ => !isClosing))
         {
