@@ -5,7 +5,7 @@ public static class BuildingTemplates
 {
     private const float MineRadius = 2;
 
-    private static readonly Vector3[] FrontPlots = [new(5, 0, -7.5f), new(5, 0, 7.5f)];
+    private static readonly Vector3[] FrontPlots = [new(7.2f, 0, -8), new(7.2f, 0, 8)];
     private static readonly Vector3[] AllPlots = [.. FrontPlots, new(-3, 0, -9), new(-3, 0, 9)];
 
     private static readonly (string Tower, Vector3[] Plots)[] CastleLevels =

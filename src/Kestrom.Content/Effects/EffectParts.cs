@@ -7,6 +7,9 @@ public static class EffectParts
     public static SceneObject SelectionRing() => new("Selected")
     {
         Components = [new WorldSprite { Picture = "ring-partner", Facing = Facing.Ground, Size = new(3.3f), Spin = -70 }],
+
+        // In a formation the ring is mostly hidden by the rows in front.
+        Children = [new SceneObject("Arrow") { LocalPosition = Sprays.Up(3.9f) }.With(new WorldSprite { Picture = "upgrade", Size = new(1.3f) })],
     };
 
     /// <summary>The ring on the ground that shows a unit's side.</summary>

@@ -28,7 +28,7 @@ public static class BattleScenes
         {
             prefabMoney = FieldPieces.CoinTemplate,
             layerToCheckGift = LayerMask.Of(Layers.Coin),
-            panelAppRating = new("UI/PanelAppRating"),
+            panelAppRating = ServiceScreens.Rating,
         };
         return stage.Roots(manager, Field.CastlePan, CastleSides.Player(stage.Hud), CastleSides.Enemy(enemy));
     }

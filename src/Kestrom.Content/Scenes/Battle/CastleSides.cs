@@ -3,8 +3,8 @@ namespace Kestrom.Content.Scenes;
 /// <summary>The two sides of the battles that are fought between castles, wired to their controls.</summary>
 internal static class CastleSides
 {
-    /// <summary>In canvas units: about half a fighter's height on screen, so that a click on its body finds its feet.</summary>
-    private const float BodyToFeet = 56;
+    /// <summary>In canvas units: from a fighter's chin to its feet on screen, as in a formation little but heads shows.</summary>
+    private const float ChinToFeet = 66;
 
     public static SceneObject Player(BattleHud hud)
     {
@@ -37,7 +37,7 @@ internal static class CastleSides
             goldWarning = controls.LowMoney,
             buttonCreateUnit = controls.Unit,
         };
-        MergeManager merge = new() { subRangeY = BodyToFeet, layer = LayerMask.Of(Layers.Ground), layerCastAll = LayerMask.Of(Layers.Unit) };
+        MergeManager merge = new() { subRangeY = ChinToFeet, layer = LayerMask.Of(Layers.Ground), layerCastAll = LayerMask.Of(Layers.Unit) };
         return new SceneObject("Player").With(army, merge).Holding(grid.Owner, castle);
     }
 

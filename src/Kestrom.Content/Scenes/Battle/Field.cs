@@ -11,9 +11,9 @@ internal static class Field
     // From here a tap's ray still reaches the road's far corners.
     private const float CameraHeight = 18, CameraZ = -28, CameraPitch = 30, WidestView = 43, NarrowestView = 30;
 
-    private const float RearColumnX = 22.5f, SlotScale = 0.18f, HeroX = 10.5f;
+    private const float RearColumnX = 22.5f, SlotScale = 0.23f, HeroX = 8.5f;
 
-    private static readonly Vector3[] MinePlots = [new(16, 0, 12), new(21, 0, -9.5f)];
+    private static readonly Vector3[] MinePlots = [new(13.5f, 0, 11.5f), new(21, 0, 12.5f)];
     private static readonly Vector3[] TeamSlots = [new(7, 0, 0), new(9.5f, 0, 3.4f), new(9, 0, -3.2f), new(12.5f, 0, 6.4f), new(11, 0, -6)];
 
     /// <summary>A place given on the enemy's half, mirrored for the player.</summary>

@@ -49,7 +49,7 @@ internal static class FieldPieces
     /// <summary>The gold mines that an arena's winner plunders.</summary>
     public static SceneObject ArenaMines()
     {
-        Vector3[] plots = [new(17, 0, -5.5f), new(19.5f, 0, 0.5f), new(19, 0, 7)];
+        Vector3[] plots = [new(16, 0, -5.5f), new(19, 0, 1), new(18.5f, 0, 8.5f)];
         return new SceneObject("Gold mines").Holding(plots.Select(plot => Field.Placed("Buildings/ArenaMine", plot)));
     }
 }

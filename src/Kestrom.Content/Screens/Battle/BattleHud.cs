@@ -34,15 +34,11 @@ public sealed class BattleHud : Widget
 
     public Button Attack { get; }
 
-    /// <summary>Puts a widget of the strength bars' size beside the title, on one side's half.</summary>
-    public static T BesideTitle<T>(T widget, bool isEnemy) where T : Widget =>
-        widget.Sized(BarWidth, 48).At(Anchor.Top, isEnemy ? BarOffset : -BarOffset, BarTop);
-
     /// <summary>Adds the bar of one side's castle, which drains towards its icon.</summary>
     public Bar AddStrengthBar(bool isEnemy)
     {
         Skin skin = isEnemy ? Skin.Red : Skin.Blue;
-        Bar bar = BesideTitle(new Bar(skin, BarWidth, 48, skin.Dress("castle")), isEnemy);
+        Bar bar = new Bar(skin, BarWidth, 48, skin.Dress("castle")).At(Anchor.Top, isEnemy ? BarOffset : -BarOffset, BarTop);
         bar.FillImage.FillFrom = isEnemy ? FillOrigin.Right : FillOrigin.Left;
         bar.Label.Stretched(40, 0, 40, 2);
         bar.Icon.Sized(84).CentredOn(isEnemy ? Anchor.Right : Anchor.Left, isEnemy ? 9 : -9, 5);

@@ -17,13 +17,14 @@ public sealed class CastleControls : Widget
         CastleInfo = CastleInfoPopup.Build().Hidden();
         Farmer = new OrderButton("Farmer", "pickaxe").At(Anchor.Bottom, -306, OrdersBottom);
         Upgrade = new OrderButton("Castle", Skin.Blue.Dress("castle")).At(Anchor.Bottom, -123, OrdersBottom);
-        UpgradeMark = Upgrade.Add(Icons.Of("upgrade", 54).CentredOn(Anchor.TopRight, -14, -14).With(Motion.Bob(8)).Hidden());
+        UpgradeMark = Upgrade.Add(Icons.Of("upgrade", 54).CentredOn(Anchor.TopRight, -20, -12).With(Motion.Bob(8)).Hidden());
         Unit = new UnitButton().At(Anchor.Bottom, 92, OrdersBottom);
         this.Stretched().Holding(
             Panels.Raised().Named("Dock").Sized(834, 190).At(Anchor.Bottom, 0, -46),
             Farmer,
             Upgrade,
-            Buttons.Icon("info", Skin.Steel, 54).Named("Castle info").CentredOn(Anchor.Bottom, -194, 178).Opens(CastleInfo),
+            new Button("Castle info") { Picture = "info", Mode = ImageMode.Fit }.With(new SoundButtonClick())
+                .Sized(54).CentredOn(Anchor.Bottom, -192, 174).Opens(CastleInfo),
             Unit,
             new Tile("Merge", "merge", Skin.Green, OrderButton.Width, OrderButton.Height).At(Anchor.Bottom, 306, OrdersBottom)
                 .OnClick(() => MergeManager.Instance.FindAutoMerge()));

@@ -11,9 +11,9 @@ public static class ReadyScreens
         {
             Content =
             [
+                Icons.Shine(620),
                 Band(isEnemy: true, out UIAvatarHeroBase[] enemies),
                 Band(isEnemy: false, out UIAvatarHeroBase[] heroes),
-                Icons.Shine(420),
                 Labels.Of("VS", 130).Tinted(Palette.Yellow).With(Motion.PopIn(SlideSeconds)),
             ],
         };
@@ -36,7 +36,9 @@ public static class ReadyScreens
                 Labels.Of("BOSS FIGHT", 84).Tinted(Palette.Yellow).At(0, 410).With(Motion.Pulse()),
             ],
         };
-        return screen.With(new UIShowReadyInGameBoss { iconBoss = portrait, textName = name.Label, textHealth = health.Label }, Leaving());
+        return screen.With(
+            new UIShowReadyInGameBoss { iconBoss = portrait, textName = name.Label, textHealth = health.Label, healthBar = health },
+            Leaving());
     }
 
     /// <summary>One side's five heroes on a plate that slides in from that side's edge.</summary>

@@ -11,7 +11,7 @@ public sealed class UnitButton : Button
     {
         this.Dressed(Skin.Gold).Sized(231, 159);
         Image ready = new Image("Ready") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).With(Motion.Pulse(1.03f));
-        Image recharge = new Image { Picture = Skin.Green.Dress("fill"), Mode = ImageMode.Sliced, FillFrom = FillOrigin.Bottom }.Stretched(3);
+        Image recharge = new Image { Picture = Skin.Blue.Dress("fill"), Mode = ImageMode.Sliced, FillFrom = FillOrigin.Bottom }.Stretched(3);
         Widget[] pips =
             [.. Enumerable.Range(0, Charges).Select(i => Icons.Of(Skin.Green.Dress("disc"), 30).CentredOn(Anchor.TopRight, -32, -88 + 29 * i))];
         Badge queue = new Badge().Hidden();

@@ -7,8 +7,9 @@ public sealed class WaveBoard : Widget
         : base("Waves")
     {
         this.Stretched();
-        Pill round = Add(BattleHud.BesideTitle(new Pill("skull", height: 48), isEnemy: true));
+        Pill round = Add(new Pill("skull", 280, 57).At(Anchor.Top, 395, -30));
         Round = round.Label;
+        Round.Text = "Get ready!";
         Best = round.Add(Labels.Body().Tinted(Palette.Yellow).CentredOn(Anchor.Bottom, 0, -24));
         Start = Add(new TextButton("Start wave", Skin.Green).Sized(264, 90).At(Anchor.BottomRight, -Sizes.Margin, 236));
     }

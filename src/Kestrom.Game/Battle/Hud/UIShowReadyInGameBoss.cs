@@ -6,6 +6,7 @@ public sealed class UIShowReadyInGameBoss : Component
     public required Image iconBoss;
     public required Label textHealth;
     public required Label textName;
+    public Slider? healthBar;
 
     protected override void OnStarted()
     {
@@ -13,5 +14,6 @@ public sealed class UIShowReadyInGameBoss : Component
         iconBoss.Picture = boss.iconInGame;
         textHealth.Text = $"{boss.dataBoss.CurrentHealth:0,0}/{boss.dataBoss.StartHealth:0,0}";
         textName.Text = boss.dataBoss.Name;
+        healthBar?.Value = boss.dataBoss.CurrentHealth / boss.dataBoss.StartHealth;
     }
 }
