@@ -14,6 +14,7 @@ public static class GameContent
         UnitTemplates.Register(catalog);
         BuildingTemplates.Register(catalog);
         catalog.AddMaps();
+        catalog.AddTrialScenes();
         BattleScenes.Register(catalog);
         catalog.AddDialogs();
         catalog.AddServiceScreens();

@@ -82,7 +82,7 @@ public static class FighterAnimations
         {
             Bow = 11,
             Twist = style.Charge.Twist - 9 * step,
-            Stride = 54 * step,
+            Stride = 48 * step,
             Knees = (10 + 105 * MathF.Max(-pass, 0), 10 + 105 * MathF.Max(pass, 0)),
         };
     }

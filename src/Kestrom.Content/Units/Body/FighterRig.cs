@@ -35,9 +35,6 @@ public sealed class FighterRig
 
     public SceneObject this[BodyPart part] => parts[(int)part];
 
-    /// <summary>A figure with no physics, for portraits and ornaments.</summary>
-    public static FighterRig Statue(FighterLook look, int star = 0) => new(look, star);
-
     /// <summary>The body of a unit, to be put under it. It needs a collider on the ground layer beneath its feet.</summary>
     public static FighterRig Animated(FighterLook look, int star, SceneObject steering)
     {

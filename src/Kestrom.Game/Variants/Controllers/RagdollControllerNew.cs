@@ -5,6 +5,9 @@ public sealed class RagdollControllerNew : FreeRagdoll
 {
     private const float MaxReachOffset = 1.2f;
 
+    /// <summary>The lines that it logs at error level in normal use.</summary>
+    public static bool IsChatter(string line) => line is "chay lien toi" or nameof(ActivateRagdoll) or nameof(DeactivateRagdoll);
+
     public HandContactnew? GrabRight, GrabLeft;
 
     public RagdollControllerNew() => (coreStrength, forwardIsCameraDirection) = (1500, true);

@@ -33,11 +33,15 @@ public sealed class CameraControllerNew : Component
     protected override void OnFrame()
     {
         if (!CanDrag) return;
-        Vector2 drag = Pointer.IsHeld ? Pointer.Delta * Display.Scale : Vector2.Zero;
-        (HorizontalDrag, VerticalDrag, PinchZoomValue) = (drag.X, -drag.Y, -Pointer.Wheel * PinchPixelsPerNotch);
+        Vector2 drag = Pointer.IsHeld && Pointer.Touches.Count <= 1 ? Pointer.Delta * Display.Scale : Vector2.Zero;
+        (HorizontalDrag, VerticalDrag) = (drag.X, -drag.Y);
+        PinchZoomValue = Pointer.Touches is [var first, var second] ? Pinch(first, second) : -Pointer.Wheel * PinchPixelsPerNotch;
 
         tpCamera.Yaw += HorizontalDrag * DegreesPerPixel;
         tpCamera.Pitch += VerticalDrag * DegreesPerPixel;
         tpCamera.Distance += PinchZoomValue * DistancePerPixel;
     }
+
+    private static float Pinch(Touch a, Touch b) =>
+        (Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta) - Vector2.Distance(a.Position, b.Position)) * Display.Scale;
 }

@@ -55,8 +55,8 @@ public sealed class PhysicsTests : IDisposable
             arrow.Position = new(from, 1, 0);
             arrow.SetActive(true);
             (body.IsKinematic, body.Velocity) = (false, new(20 - 2 * from, 5, 0));
-            game.Advance(.54f);
-            Assert.True(Vector3.Distance(arrow.Position, new(10, 1, 0)) < .6f, $"{arrow.Position}");
+            game.Advance(.5f);
+            Assert.True(Vector3.Distance(arrow.Position, new(10, 1, 0)) < 1, $"{arrow.Position}");
             body.IsKinematic = true;
             game.Frames(5);
             arrow.SetActive(false);

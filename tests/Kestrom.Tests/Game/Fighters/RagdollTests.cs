@@ -30,7 +30,7 @@ public sealed class RagdollTests : RagdollYard
             unit.Position += unit.Forward * 5 * GameDriver.FrameSeconds;
             AssertStands(body);
         });
-        Assert.InRange(stride, .5f, 1.1f);
+        Assert.InRange(stride, .4f, 1.1f);
         Assert.InRange(((body.Root.Owner.Position - unit.Position) with { Y = 0 }).Length(), 0, .01f);
         Assert.InRange(Rotations.Angle(body.riRoot.Rotation, unit.Rotation), 0, 8);
     }
