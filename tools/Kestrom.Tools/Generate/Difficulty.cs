@@ -7,10 +7,10 @@ namespace Kestrom.Tools.Generate;
 public static class Difficulty
 {
     /// <summary>The last level's enemies are as strong as Normal heroes of this level.</summary>
-    private const float FinalStrength = 26;
+    private const float FinalStrength = 23;
 
     /// <summary>Below 1, the curve climbs fastest early on, when upgrades are cheap.</summary>
-    private const float Steepness = 0.85f;
+    private const float Steepness = 0.8f;
 
     /// <summary>A hero of the next rarity is worth about this many levels.</summary>
     private const int LevelsPerRarity = 2;
