@@ -33,7 +33,7 @@ internal sealed record Plot(string Name, string Prop, string Ruin, float Radius,
         {
             Active = false,
             LocalPosition = Position,
-            Components = [new Model { Prop = Props.Named(Ruin) }],
+            Components = [new Model { Prop = Props.Named(Ruin) }, NavObstacle.Circle(Radius)],
         });
         return building;
     }

@@ -34,7 +34,7 @@ internal static class HeroAbilities
             HeroSkill.Money => new SkillAddMoreMoneyComponent { TimeToStartSkill = 8, prefabEffect = Effect("AddMoney") },
             HeroSkill.Charge => new SkillAddTimeCoolDownToCreatButton { TimeToStartSkill = 6, prefabEffect = Effect("Charge") },
             HeroSkill.Drain => new SkillBloodsuckingComponent { TimeToStartSkill = 3, percentDamage = 1 },
-            HeroSkill.Heal => new SkillHealingComponent { percentDamage = .8f },
+            HeroSkill.Heal => new SkillHealingComponent { TimeToStartSkill = 4.5f, percentDamage = .9f },
             HeroSkill.Thunder => new SkillThunderLightComponent { RangerUseSkill = reach, percentDamage = .8f, prefabEffect = Effect("Thunder") },
             HeroSkill.Bomb => new SkillSuicideBombingComponent { RangerUseSkill = 4.5f, percentDamage = 4, prefabEffect = Effect("Explosion") },
             HeroSkill.Freeze => new SkillFrezeeEnemyComponent

@@ -9,6 +9,9 @@ public static class UnitTemplates
     private const float Girth = 0.75f;
     private const float Height = 3;
 
+    /// <summary>Wider than the body, so that hats and weapons stay apart in a melee.</summary>
+    private const float ElbowRoom = 1.05f;
+
     public static Template Skeleton => new("Units/Skeleton");
 
     private static Template GoldLump => new("Units/GoldLump");
@@ -69,7 +72,7 @@ public static class UnitTemplates
         root.Add(HealthBar(height));
         return root.PaintedBySide(marker: root.Add(EffectParts.TeamRing().Hidden())).With(
             new CapsuleCollider { Radius = girth, Height = height, Centre = new(0, height / 2, 0) },
-            new NavAgent { Radius = girth },
+            new NavAgent { Radius = ElbowRoom * look.Build },
             new HealthComponent(),
             new EffectNormalComponent { chestParent = rig[BodyPart.Body] },
             unit);

@@ -6,7 +6,7 @@ public sealed class SkirmishAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("skirmish-charge", studio => Clash(studio, seconds: 1.1f)),
-        new("skirmish-clash", studio => Clash(studio, seconds: 4.3f)),
+        new("skirmish-clash", studio => Clash(studio, seconds: 2.9f)),
         new("skirmish-siege", Siege),
         new("skirmish-boss", Boss),
     ];
@@ -14,9 +14,9 @@ public sealed class SkirmishAlbum : IAlbum
     private static void Clash(Studio studio, float seconds)
     {
         Skirmish field = Field(studio, cameraX: 4);
-        field.BuildBase(level: 3, isEnemy: true, x: 25);
+        field.BuildBase(level: 3, isEnemy: true, x: 24);
         field.StartFarming(isEnemy: false, mine: new(-12, 0, 12));
-        field.StartFarming(isEnemy: true, mine: new(18, 0, -10));
+        field.StartFarming(isEnemy: true, mine: new(12, 0, -10));
         field.Charge(Heroes(first: 0, count: 20), isEnemy: false, starOf: i => i switch { 0 => 1, 9 => 1, _ => 0 });
         field.Charge(Heroes(first: 1, count: 20), isEnemy: true, starOf: i => i == 4 ? 2 : 0);
         studio.Game.Advance(seconds);
@@ -34,7 +34,7 @@ public sealed class SkirmishAlbum : IAlbum
     private static void Boss(Studio studio)
     {
         Skirmish field = Field(studio, cameraX: 0);
-        OneCharacterData boss = Skirmish.Record("Malgor_Boss");
+        OneCharacterData boss = Skirmish.Record("Taurok_Boss");
         boss.RivalStopDistance = 5;
         field.Place(boss, isEnemy: true, x: 5).SetAttack();
         field.Charge(Heroes(first: 13, count: 5), isEnemy: false, distance: 5);
