@@ -71,7 +71,8 @@ public static class BuildingTemplates
         static ParticleEffect Effect(string name) => new Template(EffectTemplates.Folder + name).Build().Hidden().Get<ParticleEffect>();
     }
 
-    private static SceneObject OfSide(bool isEnemy) => new SceneObject().With(new MainHouseChangeMesh { IsEnemy = isEnemy }).PaintedBySide();
+    private static SceneObject OfSide(bool isEnemy) =>
+        new SceneObject().With(new MainHouseChangeMesh { IsEnemy = isEnemy }).PaintedBySide();
 
     private static SceneObject Muzzle() => new("Muzzle") { LocalPosition = new(0, 5.3f, 0) };
 }

@@ -17,7 +17,7 @@ internal static class SkillEffects
         catalog.AddEffect("Thunder", () =>
         [
             Mark("fx-scorch", Hues.Soot, 3, 1.2f), Wave(Hues.Frost, 5),
-            Pop("fx-bolt", 2.3f, 6.2f) with
+            Pop("fx-bolt", 1.5f, 4.8f) with
             {
                 Stretch = 4, Life = .42f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, .4f, 1, 1, 0),
             },

@@ -66,5 +66,5 @@ internal static class UnitEffects
 
     private static void AddNumber(Catalog catalog, string name, Rgba color) =>
         catalog.AddTemplate(EffectTemplates.Folder + name, () => new SceneObject(name).Holding(
-            new SceneObject("Number") { LocalPosition = Up(3) }.With(new WorldLabel { Color = color, Size = .75f }, new FloatingLabel())));
+            new SceneObject("Number") { LocalPosition = Up(3) }.With(new WorldLabel { Color = color, Size = .62f }, new FloatingLabel())));
 }

@@ -30,13 +30,19 @@ internal static class HeroAbilities
         float reach = look.IsRanged ? 13 : 6;
         return look.Skill switch
         {
-            HeroSkill.Cleave => new SkillAttackCloseCleaveComponent { RangerUseSkill = 2.2f, prefabEffect = Effect("Cleave") },
+            HeroSkill.Cleave => new SkillAttackCloseCleaveComponent { RangerUseSkill = 2, prefabEffect = Effect("Cleave") },
             HeroSkill.Money => new SkillAddMoreMoneyComponent { TimeToStartSkill = 8, prefabEffect = Effect("AddMoney") },
             HeroSkill.Charge => new SkillAddTimeCoolDownToCreatButton { TimeToStartSkill = 6, prefabEffect = Effect("Charge") },
             HeroSkill.Drain => new SkillBloodsuckingComponent { TimeToStartSkill = 3, percentDamage = 1 },
             HeroSkill.Heal => new SkillHealingComponent { TimeToStartSkill = 4.5f, percentDamage = .9f },
-            HeroSkill.Thunder => new SkillThunderLightComponent { RangerUseSkill = reach, percentDamage = .8f, prefabEffect = Effect("Thunder") },
-            HeroSkill.Bomb => new SkillSuicideBombingComponent { RangerUseSkill = 4.5f, percentDamage = 4, prefabEffect = Effect("Explosion") },
+            HeroSkill.Thunder => new SkillThunderLightComponent
+            {
+                RangerUseSkill = reach, percentDamage = .8f, prefabEffect = Effect("Thunder"),
+            },
+            HeroSkill.Bomb => new SkillSuicideBombingComponent
+            {
+                RangerUseSkill = 4.5f, percentDamage = 4, prefabEffect = Effect("Explosion"),
+            },
             HeroSkill.Freeze => new SkillFrezeeEnemyComponent
             {
                 TimeToStartSkill = look.IsRanged ? 9 : 7, RangerUseSkill = look.IsRanged ? 11 : 5, prefabEffect = Effect("Freeze"),

@@ -5,7 +5,7 @@ public static class UnitTemplates
 {
     public const int StarVariants = 5;
 
-    private const float BossScale = 2.3f;
+    private const float BossScale = 1.9f;
     private const float Girth = 0.75f;
     private const float Height = 3;
 
@@ -52,7 +52,8 @@ public static class UnitTemplates
     }
 
     private static SceneObject Farmer(FighterLook look) =>
-        Unit(new Character { typeMove = ETypeCharacterMove.Find_Food }, look, 0, out _).With(new FarmerGetFoodComponent { prefabFood = GoldLump });
+        Unit(new Character { typeMove = ETypeCharacterMove.Find_Food }, look, 0, out _)
+            .With(new FarmerGetFoodComponent { prefabFood = GoldLump });
 
     /// <summary>What every unit has: its rules, one collider to be found by, a body that follows it, and a health bar.</summary>
     private static SceneObject Unit(CharacterBase unit, FighterLook look, int star, out FighterRig rig)
@@ -82,7 +83,7 @@ public static class UnitTemplates
     private static SceneObject HealthBar(float overHeight) => new("Health")
     {
         Active = false,
-        LocalPosition = new(0, overHeight + .5f, 0),
+        LocalPosition = new(0, overHeight + .35f, 0),
         Children = [new("Healthbar") { Components = [new WorldBar { Size = new(88, 22) }] }],
     };
 }

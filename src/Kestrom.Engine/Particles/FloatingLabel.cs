@@ -12,7 +12,7 @@ public sealed class FloatingLabel : Component
     private float drift;
 
     /// <summary>How long it shows.</summary>
-    public float Seconds { get; init; } = .8f;
+    public float Seconds { get; init; } = .65f;
 
     /// <summary>How far it rises.</summary>
     public float Rise { get; init; } = 1.4f;

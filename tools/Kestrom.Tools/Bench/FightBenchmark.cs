@@ -41,7 +41,7 @@ public sealed class FightBenchmark : IBenchmark
         return (Median(milliseconds), Median(bytes));
     }
 
-    /// <summary>Every other hero from the grandest down, too tough to fall. Bombers and summoners stay home, so that the head count holds.</summary>
+    /// <summary>Every other hero from the grandest down. The head count holds: none can fall, and none bombs or summons.</summary>
     private static IEnumerable<OneCharacterData> Squad(int count, int first)
     {
         FighterLook[] looks = [.. FighterLooks.Heroes.Where(look => look.Skill is not (HeroSkill.Bomb or HeroSkill.Summon))];

@@ -4,7 +4,7 @@ namespace Kestrom.Tools.Driving;
 public sealed class Skirmish
 {
     private const int Files = 6;
-    private const float Spacing = 2.4f;
+    private const float Spacing = 2.8f;
 
     public Skirmish(GameDriver game)
     {
@@ -14,7 +14,8 @@ public sealed class Skirmish
             new SceneObject("Ground") { Layer = Layers.Ground }.With(new BoxCollider { Size = new(220, 10, 60), Centre = new(0, -5, 0) }),
             Side(isEnemy: false, grid => new TallyingArmy { allPosPlayer = grid }),
             Side(isEnemy: true, grid => new QuietEnemy { allPosEnemy = grid, mainHome = grid.Owner }),
-            new SceneObject("Manager").With(new Referee { GameOverMenu = new(), VictoryMenu = new(), GamePanel = new(), PostoMoveCamera = new() }),
+            new SceneObject("Manager")
+                .With(new Referee { GameOverMenu = new(), VictoryMenu = new(), GamePanel = new(), PostoMoveCamera = new() }),
         ]);
     }
 
@@ -50,8 +51,8 @@ public sealed class Skirmish
     }
 
     /// <summary>Puts a unit on the first free slot of its side's formation.</summary>
-    public CharacterBase Deploy(OneCharacterData record, bool isEnemy) =>
-        Utils.CreateOneCharacter(isEnemy, record, 0, default, Quaternion.Identity, Sides.UnitParent(isEnemy), GridOf(isEnemy), false, true);
+    public CharacterBase Deploy(OneCharacterData record, bool isEnemy) => Utils.CreateOneCharacter(
+        isEnemy, record, 0, default, Quaternion.Identity, Sides.UnitParent(isEnemy), GridOf(isEnemy), false, true);
 
     /// <summary>Draws a side up in ranks, from <paramref name="distance"/> off the middle backwards, and sends it in.</summary>
     public void Charge(IEnumerable<OneCharacterData> squad, bool isEnemy, float distance = 6, Func<int, int>? starOf = null)
@@ -87,7 +88,8 @@ public sealed class Skirmish
         return Utils.CreateOneSpawn(isEnemy, farmer, 0, GridOf(isEnemy).Owner.Position, Quaternion.Identity, Sides.UnitParent(isEnemy));
     }
 
-    private static CreateAllPosition GridOf(bool isEnemy) => isEnemy ? EnemySpawner.Instance.allPosEnemy : CharacterManager.Instance.allPosPlayer;
+    private static CreateAllPosition GridOf(bool isEnemy) =>
+        isEnemy ? EnemySpawner.Instance.allPosEnemy : CharacterManager.Instance.allPosPlayer;
 
     private static SceneObject Side(bool isEnemy, Func<CreateAllPosition, Component> manager)
     {

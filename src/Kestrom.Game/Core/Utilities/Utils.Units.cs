@@ -33,7 +33,8 @@ public static partial class Utils
     }
 
     /// <summary>Makes a farmer of any of the record's looks, whatever the star, and sends it to a mine.</summary>
-    public static CharacterBase CreateOneSpawn(bool isEnemy, OneCharacterData data, int star, Vector3 pos, Quaternion rotation, SceneObject? parent)
+    public static CharacterBase CreateOneSpawn(
+        bool isEnemy, OneCharacterData data, int star, Vector3 pos, Quaternion rotation, SceneObject? parent)
     {
         CharacterBase unit = CreateInactiveUnit(Rng.Pick(data.prefabTroops), ETypePlayer.Farmer, isEnemy, data, pos, rotation, parent);
         unit.Owner.Active = true;
@@ -84,7 +85,8 @@ public static partial class Utils
         unit is { TypePlayer: ETypePlayer.Character, Owner.IsDoomed: false } && unit.Star < unit.MaxStar - 1;
 
     private static CharacterBase CreateInactiveUnit(
-        Template template, ETypePlayer kind, bool isEnemy, OneCharacterData data, Vector3 position, Quaternion rotation, SceneObject? parent)
+        Template template, ETypePlayer kind, bool isEnemy, OneCharacterData data,
+        Vector3 position, Quaternion rotation, SceneObject? parent)
     {
         var unit = template.Create(position, rotation, parent, active: false).Get<CharacterBase>();
         unit.Owner.Tag = Sides.UnitTag(isEnemy);

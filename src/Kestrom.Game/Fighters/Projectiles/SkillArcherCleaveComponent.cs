@@ -27,7 +27,8 @@ public sealed class SkillArcherCleaveComponent : Component
         if (unit.currentTarget.Exists())
         {
             Vector3 aim = unit.currentTarget.Position;
-            if (Utils.Distance(Owner.Position, aim) <= UnitRange) Loose(unit, arrowSpawner, aim, unit.currentTarget.Find<CharacterBase>(), null);
+            if (Utils.Distance(Owner.Position, aim) <= UnitRange)
+                Loose(unit, arrowSpawner, aim, unit.currentTarget.Find<CharacterBase>(), null);
         }
         else if (unit.ChosenCastle is { } building && Utils.Distance(Owner.Position, unit.castleAttackPosition) <= CastleRange)
         {

@@ -23,7 +23,7 @@ public class SkillBase : Component
 
     protected bool IsStriking => Sides.AreFighting && animator.GetBool(AnimatorFlags.Attacking);
 
-    /// <summary>Between <paramref name="minTarget"/> and <paramref name="maxTarget"/> different units, or all if there are no more.</summary>
+    /// <summary>A random number of different units, within the given bounds; all of them when there are no more.</summary>
     public static List<CharacterBase> GetRandomList(List<CharacterBase> units, float minTarget, float maxTarget)
     {
         int count = (int)Rng.Range(minTarget, maxTarget + 1);

@@ -110,8 +110,11 @@ public partial class CharacterBase
         healthComponent.SetTargetToUpdateHealth(victim);
     }
 
-    private void RotateTowards(Vector3 position, float rotationSpeed) =>
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Look(position - Owner.Position), MathF.Min(1, Time.Delta * rotationSpeed));
+    private void RotateTowards(Vector3 position, float rotationSpeed)
+    {
+        Quaternion facing = Rotations.Look(position - Owner.Position);
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, MathF.Min(1, Time.Delta * rotationSpeed));
+    }
 
     private void ShakeCastle()
     {

@@ -61,7 +61,9 @@ public partial class CharacterBase
 
     private void LeaveSlot()
     {
-        if (positionLobby.Exists() && currentPositionLobby.Exists()) positionLobby.ResetPos(currentPositionLobby, TypePlayer == ETypePlayer.Hero);
+        if (positionLobby.Exists() && currentPositionLobby.Exists())
+            positionLobby.ResetPos(currentPositionLobby, TypePlayer == ETypePlayer.Hero);
+
         currentPositionLobby = null;
     }
 

@@ -32,7 +32,8 @@ public sealed class NavigationTests : IDisposable
     [InlineData(16, 0.2f)]
     public void A_whole_crowd_gets_within_its_stopping_distance_and_stays_there(int count, float stopAt)
     {
-        NavAgent[] crowd = [.. Enumerable.Range(0, count).Select(i => Agent(new(-10 - i / 5 * 2, 0, i % 5 * 2 - 4), new(0, 3, 0), stopAt))];
+        NavAgent[] crowd =
+            [.. Enumerable.Range(0, count).Select(i => Agent(new(-10 - i / 5 * 2, 0, i % 5 * 2 - 4), new(0, 3, 0), stopAt))];
 
         game.Until(() => crowd.All(agent => agent.RemainingDistance <= stopAt), seconds: 40);
 
@@ -67,7 +68,8 @@ public sealed class NavigationTests : IDisposable
     }
 
     private static NavAgent Agent(Vector3 at, Vector3 goal, float stopAt) =>
-        Scene.Add(new SceneObject { LocalPosition = at }).Attach(new NavAgent { Radius = 0.75f, Destination = goal, StoppingDistance = stopAt });
+        Scene.Add(new SceneObject { LocalPosition = at })
+            .Attach(new NavAgent { Radius = 0.75f, Destination = goal, StoppingDistance = stopAt });
 
     private static void Wall(Vector3 at, float width, float depth) =>
         Scene.Add(new SceneObject { LocalPosition = at, Components = [NavObstacle.Box(width, depth)] });

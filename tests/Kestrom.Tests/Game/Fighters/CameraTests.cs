@@ -5,7 +5,8 @@ public sealed class CameraTests : IDisposable
     private readonly GameDriver game = GameDriver.Bare();
     private readonly CameraHandler handler = new()
     {
-        cameraMinX = -19, cameraMaxX = 19, cameraMinY = 18, cameraMaxY = 18, cameraMinZ = -28, cameraMaxZ = -28, zoomOutMin = 28, zoomOutMax = 43,
+        cameraMinX = -19, cameraMaxX = 19, cameraMinY = 18, cameraMaxY = 18, cameraMinZ = -28, cameraMaxZ = -28,
+        zoomOutMin = 28, zoomOutMax = 43,
     };
 
     public CameraTests()

@@ -6,7 +6,7 @@ public sealed class SkirmishAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("skirmish-charge", studio => Clash(studio, seconds: 1.1f)),
-        new("skirmish-clash", studio => Clash(studio, seconds: 2.9f)),
+        new("skirmish-clash", studio => Clash(studio, seconds: 2.1f)),
         new("skirmish-siege", Siege),
         new("skirmish-boss", Boss),
     ];
@@ -17,8 +17,8 @@ public sealed class SkirmishAlbum : IAlbum
         field.BuildBase(level: 3, isEnemy: true, x: 24);
         field.StartFarming(isEnemy: false, mine: new(-12, 0, 12));
         field.StartFarming(isEnemy: true, mine: new(12, 0, -10));
-        field.Charge(Heroes(first: 0, count: 20), isEnemy: false, starOf: i => i switch { 0 => 1, 9 => 1, _ => 0 });
-        field.Charge(Heroes(first: 1, count: 20), isEnemy: true, starOf: i => i == 4 ? 2 : 0);
+        field.Charge(Heroes(first: 0, count: 16), isEnemy: false, starOf: i => i switch { 0 => 1, 9 => 1, _ => 0 });
+        field.Charge(Heroes(first: 1, count: 16), isEnemy: true, starOf: i => i == 4 ? 2 : 0);
         studio.Game.Advance(seconds);
     }
 
@@ -43,6 +43,7 @@ public sealed class SkirmishAlbum : IAlbum
 
     private static IEnumerable<OneCharacterData> Heroes(int first, int count) =>
         Enumerable.Range(0, count).Select(i => FighterLooks.Heroes[(first + i * 5) % FighterLooks.Heroes.Count])
+            .Where(look => look.Skill != HeroSkill.Bomb)
             .OrderBy(look => look.IsRanged)
             .Select(look => Skirmish.Record(look.Name));
 
