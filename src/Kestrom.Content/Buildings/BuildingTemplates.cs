@@ -8,13 +8,13 @@ public static class BuildingTemplates
     private static readonly Vector3[] FrontPlots = [new(7.2f, 0, -8), new(7.2f, 0, 8)];
     private static readonly Vector3[] AllPlots = [.. FrontPlots, new(-3, 0, -9), new(-3, 0, 9)];
 
-    private static readonly (string Tower, Vector3[] Plots)[] CastleLevels =
+    private static readonly (string Tower, Template Shot, Vector3[] Plots)[] CastleLevels =
     [
-        ("arrow-tower", FrontPlots),
-        ("arrow-tower", FrontPlots),
-        ("cannon-tower", FrontPlots),
-        ("cannon-tower", AllPlots),
-        ("royal-tower", AllPlots),
+        ("arrow-tower", ProjectileTemplates.TowerArrow, FrontPlots),
+        ("arrow-tower", ProjectileTemplates.TowerArrow, FrontPlots),
+        ("cannon-tower", ProjectileTemplates.TowerCannonball, FrontPlots),
+        ("cannon-tower", ProjectileTemplates.TowerCannonball, AllPlots),
+        ("royal-tower", ProjectileTemplates.TowerSpark, AllPlots),
     ];
 
     public static void Register(Catalog catalog)
@@ -35,11 +35,11 @@ public static class BuildingTemplates
         SceneObject root = new SceneObject().With(new MainHouseChangeMesh()).PaintedBySide();
         Plot.Keep($"keep-{level}").Build(root, new Castle { isMain = true });
 
-        var (tower, plots) = CastleLevels[level - 1];
+        var (tower, shot, plots) = CastleLevels[level - 1];
         foreach (Vector3 position in plots)
         {
             SceneObject muzzle = Muzzle();
-            CastleCabinPhysic rules = new() { arrowSpawner = muzzle, prefabArrow = ProjectileTemplates.TowerArrow };
+            CastleCabinPhysic rules = new() { arrowSpawner = muzzle, prefabArrow = shot };
             (Plot.Tower(tower) with { Position = position }).Build(root, rules).Add(muzzle);
         }
 

@@ -42,7 +42,7 @@ internal static class RankEffects
     // The stars stand in an arch, the middle one highest.
     private static Emitter Star(float place) => Pop("fx-star", .72f) with
     {
-        Origin = new(place * .54f, .8f - place * place * .06f, 0), Angle = place * -12, Loops = true, Life = 1.6f,
+        Origin = new(place * .54f, 1.2f - place * place * .06f, 0), Angle = place * -12, Loops = true, Life = 1.6f,
         SizeOverLife = new(1, 1.12f, 1, 1),
     };
 }
