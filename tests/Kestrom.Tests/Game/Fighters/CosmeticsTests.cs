@@ -17,7 +17,7 @@ public sealed class CosmeticsTests : SkirmishTest
     public void A_combined_model_is_drawn_by_its_combiner_until_it_is_hidden()
     {
         MeshCombiner combiner = Scene.Add(new SceneObject()).Attach(new MeshCombiner());
-        SceneObject statue = Scene.Add(FighterRig.Statue(FighterLooks.Heroes[0]).Object);
+        SceneObject statue = Scene.Add(new SceneObject().Holding(new SceneObject().With(Figurine.Build(FighterLooks.Heroes[0]))));
         statue.Attach(new CBMeshActiveHero { meshCombiner = combiner });
         List<Model> models = statue.FindAllInChildren<Model>();
 
