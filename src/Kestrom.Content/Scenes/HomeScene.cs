@@ -5,13 +5,25 @@ public static class HomeScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        Modal settings = SettingsPopup.Build();
+        HomeBackdrop backdrop = new();
+        HomeMenu menu = new();
+        HomeSceneController home = HomeHub.Build(backdrop, menu);
+
+        // JOIN: the heroes list, the skill loadout and the castle upgrades
+
+        // JOIN: the key bar, the ranking and the battle pass
+
+        // JOIN: the black market and the spin wheel
+
+        // JOIN: the arena, boss and raid popups
+
         return
         [
             SceneServices.Build(),
             new SceneObject("Notifications").With(new NotificationController { manager = Platform.Service<INotificationManager>() }),
-            new HomeBackdrop().Root,
-            new Canvas("Home") { Children = [SettingsPopup.Opener(settings), settings] },
+            backdrop.Root,
+            home.Owner,
+            menu.Canvas,
         ];
     }
 }
