@@ -7,6 +7,7 @@ public sealed class FightBenchmark : IBenchmark
 {
     private const int WarmUpSeconds = 45;
     private const int MeasuredSeconds = 21;
+    private const int TrialBodies = 66;
 
     public string Name => "fight";
 
@@ -16,17 +17,31 @@ public sealed class FightBenchmark : IBenchmark
         Figures.Print("fight_ms_40", milliseconds);
         Figures.Print("fight_ms_120", Measure(fighters: 120, WarmUpSeconds / 3).Milliseconds);
         Figures.Print("fight_bytes_per_frame", bytes);
+
+        double trial = MeasureTrial();
+        Figures.Print($"trial_ms_{TrialBodies}", trial);
+        Figures.Print("trial_cost_per_body_against_fight_40", trial / TrialBodies / (milliseconds / 40));
     }
 
-    /// <summary>The medians over simulated seconds of the time that one takes, and of the bytes allocated in one of its frames.</summary>
+    /// <summary>The fighting test scene as it comes, with every body walking and punching.</summary>
+    private static double MeasureTrial()
+    {
+        using GameDriver game = GameDriver.At(TestFightScene.Name);
+        return Measure(game.Click("CREATE").Click("MOVE").Click("PUNCH").Advance(WarmUpSeconds / 3)).Milliseconds;
+    }
+
     private static (double Milliseconds, double BytesPerFrame) Measure(int fighters, int warmUpSeconds)
     {
         using GameDriver game = new();
         Skirmish field = new(game);
         field.Charge(Squad(fighters / 2, first: 0), isEnemy: false);
         field.Charge(Squad(fighters / 2, first: 1), isEnemy: true);
-        game.Advance(warmUpSeconds);
+        return Measure(game.Advance(warmUpSeconds));
+    }
 
+    /// <summary>The medians over simulated seconds of the time that one takes, and of the bytes allocated in one of its frames.</summary>
+    private static (double Milliseconds, double BytesPerFrame) Measure(GameDriver game)
+    {
         var milliseconds = new double[MeasuredSeconds];
         var bytes = new double[MeasuredSeconds];
         for (int second = 0; second < MeasuredSeconds; second++)

@@ -8,7 +8,7 @@ public static class TestControllersScene
     private const string Keys = "A, D or arrows: turn     Space: jump or get up     Q, E: hold and let go to punch     "
         + "Mouse buttons: reach and grab     K: throw the boulder";
 
-    private static readonly Vector3 PlayerStart = new(6, 0, -4), BoulderStart = new(-16, 1.1f, -3);
+    private static readonly Vector3 PlayerStart = new(5, 0, -9), BoulderStart = new(-16, 1.1f, -3);
 
     internal static void Register(Catalog catalog)
     {
@@ -29,17 +29,18 @@ public static class TestControllersScene
         RagdollControllerUseForce[] fighters =
         [
             TrialBodies.ForceDriven(new RagdollControllerUseForce { editorDebugMode = true }, "Grub", new(-4, 0, -9), yaw: 30),
-            TrialBodies.ForceDriven(new RagdollControllerKnight(), "Hask", new(-8, 0, -8), yaw: 50),
+            TrialBodies.Knight(new(-8, 0, -8), yaw: 50),
             TrialBodies.Archer(new(0, 0, -10)),
         ];
 
-        SceneObject boulder = Boulder(player.Body);
+        // The throw takes a second, so it is aimed where the player will have walked to.
+        SceneObject boulder = Boulder(player.Root.Add(new SceneObject("Boulder aim") { LocalPosition = new(0, 1, 2.2f) }));
         SceneObject marker = new SceneObject("Marker") { LocalPosition = PlayerStart with { Y = 4.2f } }
             .With(new Model { Prop = Props.Named("player-marker") }, new AutoMove { target = player.Root });
         ControllerYard yard = new()
         {
             walker = walker, fighters = fighters, boulder = boulder.Get<RigidBody>(),
-            wanderTarget = flag, wanderMin = new(7, 0, -12), wanderMax = new(14, 0, -6),
+            wanderTarget = flag, wanderMin = new(9, 0, -10), wanderMax = new(14, 0, 2),
         };
 
         // The camera comes first, since the controllers look for it as they are created.
@@ -50,9 +51,9 @@ public static class TestControllersScene
             Watching(marker),
             player.Owner, marker, walker.Owner, wanderer, flag, boulder, Butt(), Fence(),
             .. fighters.Select(fighter => fighter.Owner),
-            TrialBodies.Ball(PlayerStart + new Vector3(1.3f, .8f, 1.6f), Skin.Red),
-            TrialBodies.Ball(PlayerStart + new Vector3(-1.3f, .8f, 1.6f), Skin.Gold),
-            TrialBodies.Ball(PlayerStart + new Vector3(2.6f, .8f, -1), Skin.Purple),
+            TrialBodies.Ball(PlayerStart + new Vector3(0, .8f, 7), Skin.Red),
+            TrialBodies.Ball(PlayerStart + new Vector3(-3, .8f, 11), Skin.Gold),
+            TrialBodies.Ball(PlayerStart + new Vector3(3, .8f, 13), Skin.Purple),
             new Canvas("Keys").Holding(TrialGround.Hint(Keys, 1860)),
         ];
     }

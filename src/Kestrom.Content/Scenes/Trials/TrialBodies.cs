@@ -15,13 +15,31 @@ public static class TrialBodies
         controller.GrabRight = rig[BodyPart.RightHand].Attach(new HandContactUseForce());
         controller.GrabLeft = rig[BodyPart.LeftHand].Attach(new HandContactUseForce { Left = true });
         rig[BodyPart.Head].Attach(new AutoJumpWhenFall());
+
+        // The ready stance becomes the rest pose of the arms, so that what they hold stays upright.
+        Quaternion[] ready = Moves.OneHanded.Solve();
+        foreach (BodySide side in (BodySide[])[BodySide.Right, BodySide.Left])
+        {
+            foreach (BodyPart part in (BodyPart[])[side.UpperArm, side.LowerArm, side.Hand]) controller.JointOf(part).TurnTo(ready[(int)part]);
+        }
+
         return controller;
+    }
+
+    public static RagdollControllerKnight Knight(Vector3 position, float yaw = 0)
+    {
+        RagdollControllerKnight knight = ForceDriven(new RagdollControllerKnight(), "Hask", position, yaw);
+
+        // His poses turn the forearm right over, so the sword is gripped the other way up.
+        Model sword = knight.RightHand.Owner.Components.OfType<Model>().Last();
+        sword.Offset = Matrix4x4.CreateFromQuaternion(Rotations.Euler(-90, -20, 0));
+        return knight;
     }
 
     public static RagdollControllerArcher Archer(Vector3 position)
     {
         RagdollControllerArcher archer = ForceDriven(new RagdollControllerArcher(), "Fern", position);
-        SceneObject held = archer.RightHand.Owner.Add(new SceneObject("Held arrow") { LocalRotation = Anatomy.Fist });
+        SceneObject held = archer.RightHand.Owner.Add(new SceneObject("Held arrow") { LocalPosition = new(0, 0, .3f) });
         held.Attach(new Model { Prop = Props.Named("arrow"), Livery = new() { Team = Skin.Red.Face } });
         archer.spawnArcher = archer.Owner.Attach(new SpawnArcher { arrow = Arrow, arrowSpawner = held });
         return archer;

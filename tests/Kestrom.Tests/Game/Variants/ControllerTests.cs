@@ -162,7 +162,7 @@ public sealed class ControllerTests : RagdollYard
         FreeRagdoll body = kind switch
         {
             "boxer" => TrialBodies.ForceDriven(new RagdollControllerUseForce(), "Otto", place),
-            "knight" => TrialBodies.ForceDriven(new RagdollControllerKnight(), "Hask", place),
+            "knight" => TrialBodies.Knight(place),
             "archer" => TrialBodies.Archer(place),
             _ => TrialBodies.Standalone(new(), place),
         };

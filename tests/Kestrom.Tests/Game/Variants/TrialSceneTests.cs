@@ -55,10 +55,11 @@ public sealed class TrialSceneTests : IDisposable
     }
 
     [Fact]
-    public void In_the_yard_the_boulder_fells_the_player_and_nobody_strays()
+    public void In_the_yard_the_player_picks_up_a_ball_is_felled_by_the_boulder_and_nobody_strays()
     {
         game.IsExpectedError = RagdollControllerNew.IsChatter;
         var player = game.GoTo(TestControllersScene.Name).Find<RagdollControllerNew>();
+        game.Hold(Key.MouseRight).Until(() => player.GrabRight!.hasJoint).Release(Key.MouseRight).Advance(2);
         game.Press(Key.K).Until(() => player.isRagdoll, 2).Until(() => !player.isRagdoll);
 
         HashSet<Vector3> goals = [];

@@ -9,7 +9,7 @@ public sealed class TrialsAlbum : IAlbum
         new("trial-controllers", studio =>
         {
             studio.Game.IsExpectedError = RagdollControllerNew.IsChatter;
-            studio.Game.GoTo(TestControllersScene.Name).Advance(1).Hold(Key.MouseRight).Advance(1.05f);
+            studio.Game.GoTo(TestControllersScene.Name).Hold(Key.MouseRight).Advance(4.75f);
         }),
     ];
 }
