@@ -61,7 +61,8 @@ public static class TestControllersScene
     // The mouse buttons reach here, so the camera takes no gestures.
     private static SceneObject Watching(SceneObject marker)
     {
-        ThirdPersonCamera orbit = TrialGround.OrbitCamera(marker.Add(new SceneObject("Focus") { LocalPosition = new(-3, -3.5f, -2) }), distance: 19);
+        SceneObject focus = marker.Add(new SceneObject("Focus") { LocalPosition = new(-3, -3.5f, -2) });
+        ThirdPersonCamera orbit = TrialGround.OrbitCamera(focus, distance: 19);
         orbit.defaultPitch = 28;
         return orbit.Owner;
     }
@@ -87,7 +88,8 @@ public static class TestControllersScene
         for (int span = 0; span < spans; span++)
         {
             Quaternion turn = Rotations.Euler(0, 360f * span / spans, 0);
-            fence.Add(new SceneObject { Layer = Layers.Prop, LocalRotation = turn, LocalPosition = Vector3.Transform(new(-1.1f, 0, 18.9f), turn) })
+            Vector3 post = Vector3.Transform(new(-1.1f, 0, 18.9f), turn);
+            fence.Add(new SceneObject { Layer = Layers.Prop, LocalRotation = turn, LocalPosition = post })
                 .With(new Model { Prop = Props.Named("fence") }, new BoxCollider { Size = new(2.4f, 20, 1), Centre = new(1.1f, 10, .4f) });
         }
 
@@ -98,6 +100,10 @@ public static class TestControllersScene
     private static SceneObject Butt() => new("Archery butt")
     {
         Layer = Layers.Prop,
-        Components = [new Model { Prop = Props.Named("archery-butt") }, new BoxCollider { Size = new(2.6f, 2.6f, 1), Centre = new(0, 1.3f, 0) }],
+        Components =
+        [
+            new Model { Prop = Props.Named("archery-butt") },
+            new BoxCollider { Size = new(2.6f, 2.6f, 1), Centre = new(0, 1.3f, 0) },
+        ],
     };
 }

@@ -34,7 +34,8 @@ public static class TestFightScene
 
         ThirdPersonCamera orbit = TrialGround.OrbitCamera(fighters[^1].Object, distance: 31);
         CameraControllerNew gestures = orbit.Owner.Attach(new CameraControllerNew { tpCamera = orbit });
-        return [SceneServices.Build(), TrialGround.Build(), orbit.Owner, .. fighters.Select(fighter => fighter.Object), Panel(fighters, gestures)];
+        Canvas panel = Panel(fighters, gestures);
+        return [SceneServices.Build(), TrialGround.Build(), orbit.Owner, .. fighters.Select(fighter => fighter.Object), panel];
     }
 
     private static SceneObject Fighter(Row row)

@@ -20,7 +20,8 @@ public static class TrialBodies
         Quaternion[] ready = Moves.OneHanded.Solve();
         foreach (BodySide side in (BodySide[])[BodySide.Right, BodySide.Left])
         {
-            foreach (BodyPart part in (BodyPart[])[side.UpperArm, side.LowerArm, side.Hand]) controller.JointOf(part).TurnTo(ready[(int)part]);
+            foreach (BodyPart part in (BodyPart[])[side.UpperArm, side.LowerArm, side.Hand])
+                controller.JointOf(part).TurnTo(ready[(int)part]);
         }
 
         return controller;

@@ -42,7 +42,10 @@ public static class TrialGround
 
     internal static ThirdPersonCamera OrbitCamera(SceneObject target, float distance)
     {
-        ThirdPersonCamera orbit = new() { Target = target, minDistance = 6, maxDistance = 34, defaultDistance = distance, lowerPitchLimit = 4 };
+        ThirdPersonCamera orbit = new()
+        {
+            Target = target, minDistance = 6, maxDistance = 34, defaultDistance = distance, lowerPitchLimit = 4,
+        };
         new SceneObject("Camera").With(new Camera { FieldOfView = 45 }, orbit);
         return orbit;
     }

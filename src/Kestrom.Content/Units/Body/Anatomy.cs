@@ -29,6 +29,7 @@ internal static class Anatomy
     public static readonly Quaternion Fist = Rotations.Euler(90, 0, 0);
 
     private static readonly AngularDrive Firm = new(500), Weak = new(20);
+    private static readonly AngularLimits Hip = AngularLimits.Degrees(-85, 55, 30, 35), Knee = AngularLimits.Degrees(-5, 110, 10, 10);
 
     /// <summary>In the order of <see cref="BodyPart"/>.</summary>
     public static IReadOnlyList<PartPlan> Parts { get; } =
@@ -60,8 +61,8 @@ internal static class Anatomy
             new(side.UpperArm, Body, LookPoint.UpperArm, new(.52f * sign, .46f, 0), .04f, Weak) { Axes = armAxes },
             new(side.LowerArm, side.UpperArm, LookPoint.Forearm, new(0, -UpperArmLength, 0), .03f, Weak) { Axes = armAxes },
             new(side.Hand, side.LowerArm, LookPoint.Hand, new(0, -ForearmLength, 0), .03f, new(50)) { Axes = armAxes, Radius = .21f },
-            new(side.UpperLeg, Root, LookPoint.Thigh, new(.25f * sign, -.1f, 0), .6f, Firm) { Limits = AngularLimits.Degrees(-85, 55, 30, 35) },
-            new(side.LowerLeg, side.UpperLeg, LookPoint.Shin, new(0, -.26f, 0), .6f, Firm) { Limits = AngularLimits.Degrees(-5, 110, 10, 10) },
+            new(side.UpperLeg, Root, LookPoint.Thigh, new(.25f * sign, -.1f, 0), .6f, Firm) { Limits = Hip },
+            new(side.LowerLeg, side.UpperLeg, LookPoint.Shin, new(0, -.26f, 0), .6f, Firm) { Limits = Knee },
 
             // One foot stands ahead of the centre of mass and one behind, or a body facing along z treads in place.
             new(side.Foot, side.LowerLeg, LookPoint.Foot, new(0, -.26f, -.04f * sign), .6f, Firm) { Radius = .16f },

@@ -90,10 +90,8 @@ public static class FighterAnimations
     private static AnimationClip Clip(float seconds, Func<float, Stance> stanceAt)
     {
         Quaternion[][] poses = [.. Enumerable.Range(0, KeysPerClip + 1).Select(key => stanceAt((float)key / KeysPerClip).Solve())];
-        return new(seconds)
-        {
-            Tracks = [.. Anatomy.Parts.Skip(1).Select(plan => new JointTrack($"{plan.Part}", [.. poses.Select(pose => pose[(int)plan.Part])]))],
-        };
+        IEnumerable<BodyPart> keyed = Enum.GetValues<BodyPart>().Where(part => part != BodyPart.Root);
+        return new(seconds) { Tracks = [.. keyed.Select(part => new JointTrack($"{part}", [.. poses.Select(pose => pose[(int)part])]))] };
     }
 
     /// <summary>How a set stands and runs, the event that its attacks raise, and the attacks.</summary>

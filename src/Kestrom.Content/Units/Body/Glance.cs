@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Units;
 
-/// <summary>Turns an animated head a little toward the front of the stage, as an actor would, so that a fighter seen side on shows its face.</summary>
+/// <summary>Turns an animated head toward the front of the stage, so that a fighter seen side on shows its face.</summary>
 internal sealed class Glance(DriveJoint neck, RigidBody hips) : Component
 {
     private const float Turn = 40, Lift = 11;

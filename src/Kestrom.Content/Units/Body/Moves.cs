@@ -29,7 +29,7 @@ internal static class Moves
 
     public static Stance OneHanded { get; } = new(Upright, Guard);
 
-    public static Stance TwoHanded { get; } = new(new(.55f, 1.15f, .55f, Pitch: 14, Lean: 34, Twist: 10), new(-.1f, 1, .6f), Twist: 14);
+    public static Stance TwoHanded { get; } = new(new(.7f, 1.1f, .5f, Pitch: 12, Lean: 30, Twist: 48), new(-.15f, 1, .6f), Twist: 16);
 
     public static Stance Paired { get; } = new(Upright, Upright);
 
@@ -44,7 +44,8 @@ internal static class Moves
     // A fight is seen from the side, so a weapon that is on its way to one is held out ahead with its flat to the flank.
     public static Stance OneHandedCharge { get; } = new(Poised, Forward);
 
-    public static Stance TwoHandedCharge { get; } = new(new(.4f, 1.2f, .7f, Pitch: 28, Lean: 16, Twist: 75), new(-.15f, 1.05f, .6f), Twist: 10);
+    public static Stance TwoHandedCharge { get; } =
+        new(new(.4f, 1.2f, .7f, Pitch: 28, Lean: 16, Twist: 75), new(-.15f, 1.05f, .6f), Twist: 10);
 
     public static Stance PairedCharge { get; } = new(Poised, Poised);
 
@@ -144,7 +145,8 @@ internal static class Moves
         (.53f, Lunging(new(.72f, 1.4f, .9f, Pitch: 56, Lean: 6), GuardBack, twist: -22, bow: 14)),
         (.72f, Lunging(new(.72f, 1.35f, .85f, Pitch: 60, Lean: 6), GuardBack, twist: -20, bow: 12)));
 
-    private static Stance Lunging(Grip right, Grip left, float twist, float bow = 18) => new(right, left, bow, twist, Stride: 27) { Knees = (8, 28) };
+    private static Stance Lunging(Grip right, Grip left, float twist, float bow = 18) =>
+        new(right, left, bow, twist, Stride: 27) { Knees = (8, 28) };
 
     private static Stance Archer(Grip stringHand, float bowAhead, float twist) =>
         new(stringHand, new(.4f, 1.4f, bowAhead, Lean: 16), Twist: twist, Stride: 18);

@@ -18,7 +18,7 @@ internal readonly record struct Grip(float X, float Y, float Z, float Pitch = 0,
         float.Lerp(a.Pitch, b.Pitch, t), float.Lerp(a.Yaw, b.Yaw, t), float.Lerp(a.Lean, b.Lean, t), float.Lerp(a.Twist, b.Twist, t));
 }
 
-/// <summary>A pose of the whole body, in degrees: the torso bows forward and twists to the right, while the head keeps looking ahead.</summary>
+/// <summary>A whole pose, in degrees: the torso bows forward and twists to the right, while the head keeps looking ahead.</summary>
 /// <param name="Stride">How far the left leg is ahead of the right.</param>
 internal readonly record struct Stance(Grip Right, Grip Left, float Bow = 0, float Twist = 0, float Stride = 5)
 {
@@ -70,7 +70,8 @@ internal readonly record struct Stance(Grip Right, Grip Left, float Bow = 0, flo
         Vector3 elbow = along * toElbow + outward * MathF.Sqrt(upper * upper - toElbow * toElbow);
 
         Quaternion upperArm = pose[(int)side.UpperArm] = HangingToward(elbow);
-        Quaternion forearm = pose[(int)side.LowerArm] = HangingToward(Vector3.Transform(along * span - elbow, Quaternion.Conjugate(upperArm)));
+        Vector3 toHand = Vector3.Transform(along * span - elbow, Quaternion.Conjugate(upperArm));
+        Quaternion forearm = pose[(int)side.LowerArm] = HangingToward(toHand);
         pose[(int)side.Hand] = Quaternion.Conjugate(chest * upperArm * forearm) * grip.Turn(side.Sign) * Quaternion.Conjugate(Anatomy.Fist);
     }
 

@@ -68,7 +68,8 @@ public sealed partial class DriveJoint : Component
         hook = null;
     }
 
-    private Vector3 ToWorld(SolverBody body, Vector3 anchor) => (Vector3)body.Position + Vector3.Transform(anchor * scale, body.Orientation);
+    private Vector3 ToWorld(SolverBody body, Vector3 anchor) =>
+        (Vector3)body.Position + Vector3.Transform(anchor * scale, body.Orientation);
 
     /// <summary>Jitter2's 32-byte constraint header, then the way back to the joint, whose state outgrows a slot.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -2,7 +2,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Kestrom.Engine.Physics;
 
-/// <summary>Welds its object's body to another as they lie at the next step. It removes itself when it breaks or loses either body.</summary>
+/// <summary>Welds its object's body to another at the next step. It removes itself when it breaks or loses either body.</summary>
 public sealed class FixedJoint : Component
 {
     private WeldJoint? weld;

@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Variants;
 
-/// <summary>What the force-driven and the standalone controller share: they turn by themselves, step backward, grab and can be knocked out.</summary>
+/// <summary>What the force-driven and standalone controllers share: they turn, step backward, grab and can be knocked out.</summary>
 public abstract partial class FreeRagdoll : ActiveRagdoll
 {
     private const float AxisTurnRate = 6;
@@ -52,7 +52,7 @@ public abstract partial class FreeRagdoll : ActiveRagdoll
         StoreRestPose();
     }
 
-    /// <summary>The controls' part of a physics step: turns toward the camera's heading or by an axis, then resets the pose if asked.</summary>
+    /// <summary>Turns toward the camera's heading or by an axis, then resets the pose if asked.</summary>
     protected void TurnAndResetPose(float turnAxis)
     {
         Quaternion target = TargetOf(BodyPart.Root);

@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Variants;
 
-/// <summary>A ragdoll that moves by the velocity of its root. Here <c>canPunch</c> marks punching under way, and it starts out set.</summary>
+/// <summary>A ragdoll that moves by the velocity of its root. Here <c>canPunch</c> marks punching under way, and starts set.</summary>
 public class RagdollControllerUseForce : RagdollControllerBase
 {
     protected override float LimpSpring => 50;

@@ -34,7 +34,8 @@ public sealed class TestFight : Component
         list.Clear();
         foreach ((SceneObject original, Template template) in characters)
         {
-            for (int j = 1; j <= count; j++) list.Add(template.Create(original.Position + Vector3.UnitZ * (j * Spacing), Quaternion.Identity));
+            for (int j = 1; j <= count; j++)
+                list.Add(template.Create(original.Position + Vector3.UnitZ * (j * Spacing), Quaternion.Identity));
             list.Add(original);
         }
 

@@ -21,7 +21,10 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_triggered_state_plays_to_its_end_and_gives_way()
     {
-        AnimationClip open = new(1) { Loops = false, Tracks = [new TransformTrack("Lid", [Vector3.Zero, Vector3.UnitY])], Events = [new(1, "open")] };
+        AnimationClip open = new(1)
+        {
+            Loops = false, Tracks = [new TransformTrack("Lid", [Vector3.Zero, Vector3.UnitY])], Events = [new(1, "open")],
+        };
         Animator animator = Start(new("Open", open) { Trigger = "go" }, new("Idle", new(1)));
         animator.SetTrigger("go");
         game.Advance(.5f);
@@ -34,7 +37,8 @@ public sealed class AnimatorTests : IDisposable
     }
 
     private Animator Start(params AnimatorState[] states) =>
-        Scene.Add(new SceneObject { Components = [heard], Children = [new("Lid")] }).Attach(new Animator { Controller = new("Test", states) });
+        Scene.Add(new SceneObject { Components = [heard], Children = [new("Lid")] })
+            .Attach(new Animator { Controller = new("Test", states) });
 
     internal sealed class Listener : Component, IAnimationListener
     {

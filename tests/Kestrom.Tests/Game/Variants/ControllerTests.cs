@@ -116,7 +116,8 @@ public sealed class ControllerTests : RagdollYard
         SceneObject Offer()
         {
             Vector3 outward = Vector3.Normalize((hand.Position - body.Root.Position) with { Y = 0 });
-            SceneObject offered = Scene.Add(TrialBodies.Ball((hand.Position + outward * .9f) with { Y = MathF.Max(hand.Position.Y, .8f) }, Skin.Red));
+            Vector3 place = (hand.Position + outward * .9f) with { Y = MathF.Max(hand.Position.Y, .8f) };
+            SceneObject offered = Scene.Add(TrialBodies.Ball(place, Skin.Red));
             Game.Frames(6);
             if (hand.Find<FixedJoint>() is null) offered.Destroy();
             return offered;

@@ -3,7 +3,8 @@ using static Kestrom.Game.Fighters.BodyPart;
 namespace Kestrom.Game.Fighters;
 
 /// <summary>The limbs of one side of a ragdoll. The sign, 1 on the right and -1 on the left, mirrors a pose.</summary>
-public sealed record BodySide(float Sign, BodyPart UpperArm, BodyPart LowerArm, BodyPart Hand, BodyPart UpperLeg, BodyPart LowerLeg, BodyPart Foot)
+public sealed record BodySide(
+    float Sign, BodyPart UpperArm, BodyPart LowerArm, BodyPart Hand, BodyPart UpperLeg, BodyPart LowerLeg, BodyPart Foot)
 {
     public static BodySide Right { get; } = new(1, UpperRightArm, LowerRightArm, RightHand, UpperRightLeg, LowerRightLeg, RightFoot);
 
