@@ -31,6 +31,23 @@ public static class UiEffects
         },
         Sparks(Hues.Blood, 8, 22, 0));
 
+    /// <summary>Low clouds that roll out to both sides of something heavy that has landed.</summary>
+    public static ParticleView Dust(float size) => View("Dust", size,
+        Sparks(Rgba.Hex(0xD9D2F2), 14, 9, 0) with
+        {
+            Picture = "fx-cloud", Scatter = new(2.4f, 0, 0), Size = (.9f, 1.6f), Gravity = 0, Spin = (-60, 60), Life = (.35f, .6f),
+        });
+
+    /// <summary>A fountain of coins and stars out of a ring of light.</summary>
+    public static ParticleView Treasure(float size) => View("Treasure", size,
+        Pop("fx-wave", Span) with { Life = .45f, SizeOverLife = Curve.Grow, OpacityOverLife = Curve.FadeOut },
+        Sparks(Hues.Sunlight, 30, 24, 0) with { Size = (.3f, .6f), Life = (.5f, 1) },
+        new Emitter
+        {
+            Picture = "gold", Count = 36, Speed = (1.5f, 6), Upward = (5, 10), Gravity = 17, Life = (1.1f, 1.5f), Size = (.35f, .6f),
+            Angle = (0, 360), Spin = (-300, 300), OpacityOverLife = new(1, 1, 1, 1, 0),
+        });
+
     /// <summary>Paper that keeps falling through a square.</summary>
     public static ParticleView Confetti(float size) => View("Confetti", size,
     [

@@ -11,11 +11,15 @@ public static class CanvasOrder
 
     public const int Dialogs = 30;
     public const int Tutorial = 40;
-    public const int Toasts = 50;
-    public const int Loading = 60;
+
+    /// <summary>Where a chest or a reward ends up once it has lifted itself.</summary>
+    public const int Prize = Shop + Prizes.OrderLift;
+
+    public const int Toasts = Prize + 10;
+    public const int Loading = Prize + 20;
 
     /// <summary>An ad is often asked for together with a scene switch, and stays up through it.</summary>
-    public const int Ad = 70;
+    public const int Ad = Prize + 30;
 
-    public const int Log = 80;
+    public const int Log = Prize + 40;
 }

@@ -8,4 +8,6 @@ public sealed class TicketDatas
 
     public TicketData rewardNormal = new();
     public TicketData rewardVip = new();
+
+    public TicketData RewardOf(bool isVip) => isVip ? rewardVip : rewardNormal;
 }

@@ -1,0 +1,55 @@
+namespace Kestrom.Content.Screens;
+
+/// <summary>The popups for prizes that are not drawn from a chest.</summary>
+public static class RewardPopups
+{
+    public static Spotlight General()
+    {
+        Cards cards = new(width: 290, delay: 0.15f);
+        Spotlight screen = PrizeScreen("Reward",
+            UiEffects.Shine(1050).At(0, 20),
+            new Ribbon("YOU GOT", 620).Scaled(1.3f).At(0, 350),
+            cards.Row.At(0, 20),
+            UiEffects.Burst(950).At(0, 20),
+            new TextButton("Continue", Skin.Green).Sized(360, 108).At(0, -340).With(Motion.PopIn(0.3f)).As(out TextButton next));
+        return screen.With(new UIRewardVipTicket
+        {
+            hero = cards.Hero,
+            chest = cards.Chest,
+            gold = cards.Gold,
+            gems = cards.Gems,
+            btnContinues = next,
+        });
+    }
+
+    /// <summary>A stage dark enough that the screen behind it does not compete with the prize.</summary>
+    public static Spotlight PrizeScreen(string name, params SceneObject[] content)
+    {
+        Spotlight screen = new(name) { Order = CanvasOrder.Shop, Content = content };
+        screen.FindInChildren<Box>(includeInactive: true)?.Color = Palette.Dimmer.WithAlpha(0.93f);
+        return screen;
+    }
+
+    /// <summary>One card of each kind in a row; those that the prize holds pop in one after another.</summary>
+    private sealed class Cards
+    {
+        private const float Stagger = 0.08f;
+
+        public Cards(float width, float delay)
+        {
+            (Hero, Chest, Gold, Gems) = (PrizeCards.Hero(width), PrizeCards.Chest(width), PrizeCards.Gold(width), PrizeCards.Gems(width));
+            Component[] all = [Hero, Chest, Gold, Gems];
+            Row = new Row { Gap = 2 * Sizes.Gap, Children = [.. all.Select((card, i) => card.Owner.With(Motion.PopIn(delay + i * Stagger)))] };
+        }
+
+        public Row Row { get; }
+
+        public UIAvatarHero Hero { get; }
+
+        public UIRewardItem Chest { get; }
+
+        public UIRewardItem Gold { get; }
+
+        public UIRewardItem Gems { get; }
+    }
+}
