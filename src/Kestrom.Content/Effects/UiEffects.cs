@@ -31,6 +31,10 @@ public static class UiEffects
         },
         Sparks(Hues.Blood, 8, 22, 0));
 
+    /// <summary>A ring of small sparks that leaves what is in the middle readable.</summary>
+    public static ParticleView Glints(float size) => View("Glints", size,
+        Sparks(Rgba.White, 14, 12, 0) with { Radius = (1.8f, 2.2f), Size = (.6f, 1.1f), Gravity = 0, Life = (.35f, .6f) });
+
     /// <summary>Low clouds that roll out to both sides of something heavy that has landed.</summary>
     public static ParticleView Dust(float size) => View("Dust", size,
         Sparks(Rgba.Hex(0xD9D2F2), 14, 9, 0) with
@@ -44,7 +48,7 @@ public static class UiEffects
         Sparks(Hues.Sunlight, 30, 24, 0) with { Size = (.3f, .6f), Life = (.5f, 1) },
         new Emitter
         {
-            Picture = "gold", Count = 36, Speed = (1.5f, 6), Upward = (5, 10), Gravity = 17, Life = (1.1f, 1.5f), Size = (.35f, .6f),
+            Picture = "gold", Count = 36, Starburst = true, Outward = (1.5f, 6), Upward = (5, 10), Gravity = 17, Life = (1.1f, 1.5f), Size = (.35f, .6f),
             Angle = (0, 360), Spin = (-300, 300), OpacityOverLife = new(1, 1, 1, 1, 0),
         });
 

@@ -31,7 +31,7 @@ public static class HomeHub
         menu.Invite.OnClick(home.ButtonInviteClick);
         menu.Gift.Attach(new DialyGiftComponent
         {
-            prefabChestReward = default, // JOIN: the chest reward panel's template
+            prefabChestReward = RewardTemplates.Chest,
             texttimeToReset = menu.Gift.Caption,
             notification = menu.Gift.Badge,
         });

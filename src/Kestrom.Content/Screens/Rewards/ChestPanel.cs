@@ -12,7 +12,7 @@ public static class ChestPanel
         UIAvatarHero[] heroes = [.. Enumerable.Range(0, HeroCards).Select(_ => PrizeCards.Hero(CardWidth))];
         UIRewardItem gold = PrizeCards.Gold(CardWidth);
         Row cards = new Row("Cards") { Gap = 22, Children = [gold.Owner, .. heroes.Select(hero => hero.Owner)] }.At(0, 195);
-        foreach (SceneObject card in cards.Children) card.Add(UiEffects.Burst(400).Hidden());
+        foreach (SceneObject card in cards.Children) card.Add(UiEffects.Glints(520).Hidden());
 
         // The chest stands on its pivot, so that it squashes against the floor and rocks on its base.
         Widget chest = new Widget("Chest").Sized(0).Holding(

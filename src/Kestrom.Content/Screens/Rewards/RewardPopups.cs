@@ -9,8 +9,8 @@ public static class RewardPopups
         Spotlight screen = PrizeScreen("Reward",
             UiEffects.Shine(1050).At(0, 20),
             new Ribbon("YOU GOT", 620).Scaled(1.3f).At(0, 350),
+            UiEffects.Burst(1100).At(0, 20),
             cards.Row.At(0, 20),
-            UiEffects.Burst(950).At(0, 20),
             new TextButton("Continue", Skin.Green).Sized(360, 108).At(0, -340).With(Motion.PopIn(0.3f)).As(out TextButton next));
         return screen.With(new UIRewardVipTicket
         {
@@ -25,8 +25,9 @@ public static class RewardPopups
     /// <summary>A stage dark enough that the screen behind it does not compete with the prize.</summary>
     public static Spotlight PrizeScreen(string name, params SceneObject[] content)
     {
-        Spotlight screen = new(name) { Order = CanvasOrder.Shop, Content = content };
-        screen.FindInChildren<Box>(includeInactive: true)?.Color = Palette.Dimmer.WithAlpha(0.93f);
+        Image haze = new Image { Picture = "fx-glow", Mode = ImageMode.Stretch, Color = Skin.Purple.Lip }.Stretched(-500);
+        Spotlight screen = new(name) { Order = CanvasOrder.Shop, Content = [haze, .. content] };
+        screen.FindInChildren<Box>(includeInactive: true)?.Color = Palette.Dimmer.WithAlpha(0.96f);
         return screen;
     }
 

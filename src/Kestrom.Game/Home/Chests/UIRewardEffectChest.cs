@@ -22,7 +22,7 @@ public class UIRewardEffectChest : Component
         if (Prizes.ShowAmount(gold, count)) RewardGold(count);
     }
 
-    public virtual void RewardGold(int count) => GameState.Instance.CurrentGolds += count;
+    public virtual void RewardGold(int count) => GameState.CurrentGolds += count;
 
     /// <summary>A hero for whom no card is left is granted all the same.</summary>
     public virtual void CheckHero(UIAvatarHero? card, int indexHero, int fragments)

@@ -38,7 +38,7 @@ public sealed class DialyGiftComponent : Component
             return;
         }
 
-        // JOIN: Utils.ShowRewardChest(ETypeChest.GOLD, prefabChestReward, null);
+        Utils.ShowRewardChest(ETypeChest.GOLD, prefabChestReward, null);
         GameState.Instance.SaveRewardLoginDay2();
         Owner.SetActive(false);
     }

@@ -23,7 +23,7 @@ public static class Prizes
     public static void EndShowing()
     {
         showing--;
-        bool isHome = SceneManagers.CurrentScene == TypeNameScene.Home;
+        bool isHome = SceneManagers.currentNameScene == TypeNameScene.Home;
         if (showing == 0 && isHome && StatusBar.Instance.Exists()) StatusBar.Instance.SetAll(true);
     }
 
@@ -37,7 +37,7 @@ public static class Prizes
     /// <summary>Shows a hero on a card. Grant it first, or a hero that this prize unlocks is not marked as new.</summary>
     public static void ShowHero(UIAvatarHero card, OneCharacterData hero, int fragments)
     {
-        card.SetData(hero.typeCharacter, hero.spriteButton);
+        card.SetData(hero.typeCharacter, hero.buttonImage);
         card.Owner.SetActive(true);
         card.CheckSetNewObject(hero);
         card.SetTextName($"{hero.typeCharacter} Heros");

@@ -29,14 +29,14 @@ public class UIRewardBase : Component
         if (Prizes.ShowAmount(gold, count)) RewardGold(count);
     }
 
-    public virtual void RewardGold(int count) => GameState.Instance.CurrentGolds += count;
+    public virtual void RewardGold(int count) => GameState.CurrentGolds += count;
 
     public virtual void CheckCountGems(int count)
     {
         if (Prizes.ShowAmount(gems, count)) RewardGems(count);
     }
 
-    public virtual void RewardGems(int count) => GameState.Instance.CurrentGems += count;
+    public virtual void RewardGems(int count) => GameState.CurrentGems += count;
 
     public virtual void CheckHero(int indexHero, int fragments)
     {
