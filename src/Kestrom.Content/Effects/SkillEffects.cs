@@ -19,20 +19,20 @@ internal static class SkillEffects
             Mark("fx-scorch", Hues.Soot, 3, 1.2f), Wave(Hues.Frost, 5),
             Pop("fx-bolt", 1.5f, 4.8f) with
             {
-                Stretch = 4, Life = .42f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, .4f, 1, 1, 0),
+                Stretch = 4, Life = .3f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, 1, 0),
             },
-            Flash(Hues.Sky, 5.5f, 2), Sparks(Hues.Sunlight, 8, 13, 2),
+            Sparks(Hues.Sunlight, 5, 11, 2),
         ]);
         catalog.AddEffect("Freeze", () =>
         [
-            Mark("fx-scorch", Hues.Frost, 3.8f, 2),
+            Mark("fx-scorch", Hues.Frost.WithAlpha(.7f), 3.2f, 2),
             new()
             {
                 Prop = Props.Named("fx-ice"), Size = 3.3f, Stretch = 1.1f, Life = 1.95f, Angle = (0, 90),
                 SizeOverLife = new([.2f, 1.08f, .. Enumerable.Repeat(1f, 16)]),
             },
-            Sparks(Rgba.White, 6, 9) with { Picture = "fx-snow", Life = (.7f, 1) },
-            Debris("fx-shard", Hues.Frost, 6, .8f, 5) with { Delay = 1.7f, Origin = Up(2) },
+            Sparks(Rgba.White, 3, 9) with { Picture = "fx-snow", Life = (.7f, 1) },
+            Debris("fx-shard", Hues.Frost, 4, .8f, 5) with { Delay = 1.7f, Origin = Up(2) },
         ]);
         catalog.AddEffect("Explosion", () =>
         [
@@ -49,8 +49,8 @@ internal static class SkillEffects
         ]);
         catalog.AddEffect("Cleave", () =>
         [
-            Wave(Hues.Fire, 9) with { Life = .4f },
-            Mark("fx-slash", Rgba.White, 7.5f, .38f) with { Origin = Up(1.3f), Spin = -900, SizeOverLife = new(.6f, 1, 1.1f) },
+            Wave(Hues.Fire, 6.5f) with { Life = .4f },
+            Mark("fx-slash", Rgba.White, 6, .38f) with { Origin = Up(1.3f), Spin = -900, SizeOverLife = new(.6f, 1, 1.1f) },
         ]);
         catalog.AddEffect("Splash", () =>
             [Wave(Hues.Fire, 3.5f), Fireballs(4, 1) with { Origin = Up(1.3f) }, Sparks(Hues.Sunlight, 4, 9)]);
@@ -65,8 +65,8 @@ internal static class SkillEffects
             Pop("fx-charge", 1.9f, 3.8f) with { Life = 1.1f, Upward = 1 },
         ]);
 
-        catalog.AddEffect("SpellDamage", () => AtFeet([.. Bite(), Beam(Hues.Blood, 2.2f), Fireballs(5, 1.1f)]));
-        catalog.AddEffect("SpellHeal", () => AtFeet([.. Heal(), Beam(Hues.Leaf, 2.2f, 1)]));
+        catalog.AddEffect("SpellDamage", () => AtFeet([.. Bite(), Beam(Hues.Blood.WithAlpha(.6f), 2), Fireballs(5, 1.1f)]));
+        catalog.AddEffect("SpellHeal", () => AtFeet([.. Heal(), Beam(Hues.Leaf.WithAlpha(.6f), 2, 1)]));
         catalog.AddEffect("RangeDamage", () =>
             Area(Hues.Blood, Rising("fx-flame", Hues.Sunlight, 28, 6, 1.3f) with { EndColor = Hues.Blood }));
         catalog.AddEffect("RangeHeal", () => Area(Hues.Leaf, Rising("fx-plus", Rgba.White, 22, 6, .9f)));
@@ -74,15 +74,15 @@ internal static class SkillEffects
 
     private static Emitter[] Bite() =>
     [
-        Flash(Hues.Blood, 4.5f, 2) with { Glow = 0, Life = .5f },
+        Flash(Hues.Blood, 3.2f, 2) with { Glow = 0, Life = .5f },
         Sparks(Rgba.White, 6, 8, 2) with { Picture = "fx-drop", Gravity = 9, Spin = 0, Life = (.6f, .8f), Delay = .1f },
-        Pop("fx-fangs", 2.2f, 2.2f) with { Life = .55f },
+        Pop("fx-fangs", 1.7f, 2.2f) with { Life = .55f },
     ];
 
     private static Emitter[] Heal() =>
     [
-        Wave(Hues.Leaf, 4) with { Life = .8f }, Flash(Hues.Leaf.WithAlpha(.6f), 4) with { Life = .6f },
-        Rising("fx-plus", Rgba.White, 5, 1.2f, .75f) with { Facing = Facing.Front, Origin = Up(1.2f) },
+        Wave(Hues.Leaf, 4) with { Life = .7f },
+        Rising("fx-plus", Rgba.White, 3, 1.1f, .65f) with { Facing = Facing.Front, Origin = Up(1.6f) },
     ];
 
     private static Emitter[] Area(Rgba color, Emitter risers) =>

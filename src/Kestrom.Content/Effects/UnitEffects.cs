@@ -53,9 +53,9 @@ internal static class UnitEffects
     {
         Emitter[] bubble =
         [
-            Pop("fx-emoji", 1.9f) with
+            Pop("fx-emoji", 1.6f) with
             {
-                Origin = new(1.2f, 1.7f, 0), Life = 2.9f, SizeOverLife = new([0, 1.2f, .. Enumerable.Repeat(1f, 17), 1.1f, 0]),
+                Origin = new(1.1f, 1.6f, 0), Life = 2.9f, SizeOverLife = new([0, 1.2f, .. Enumerable.Repeat(1f, 17), 1.1f, 0]),
             },
         ];
         catalog.AddTemplate(EffectTemplates.Folder + name, () => new(name)

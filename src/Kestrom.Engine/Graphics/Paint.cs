@@ -3,8 +3,8 @@ namespace Kestrom.Engine.Graphics;
 /// <summary>Colours all the models on and below its object. The nearest paint that sets a slot decides it.</summary>
 public sealed class Paint : Component
 {
-    private const float FlashSeconds = .16f;
-    private const float FlashStrength = .7f;
+    private const float FlashSeconds = .14f;
+    private const float FlashStrength = .5f;
 
     private float flashEnds;
 

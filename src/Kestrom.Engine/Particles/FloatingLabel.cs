@@ -3,7 +3,7 @@ namespace Kestrom.Engine.Particles;
 /// <summary>Makes the label on its object spring up, drift and fade each time it is enabled.</summary>
 public sealed class FloatingLabel : Component
 {
-    private static readonly Curve Swell = new(.4f, 1.35f, 1, 1, 1, 1, .9f, .7f);
+    private static readonly Curve Swell = new(.4f, 1.3f, 1, 1, 1, 1, .9f, .7f);
     private static readonly Curve Opacity = new(1, 1, 1, 1, 0);
 
     private WorldLabel label = null!;

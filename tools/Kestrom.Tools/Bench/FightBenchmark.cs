@@ -57,7 +57,7 @@ public sealed class FightBenchmark : IBenchmark
     }
 
     /// <summary>Every other hero from the grandest down. The head count holds: none can fall, and none bombs or summons.</summary>
-    private static IEnumerable<OneCharacterData> Squad(int count, int first)
+    internal static IEnumerable<OneCharacterData> Squad(int count, int first)
     {
         FighterLook[] looks = [.. FighterLooks.Heroes.Where(look => look.Skill is not (HeroSkill.Bomb or HeroSkill.Summon))];
         for (int i = 0; i < count; i++)

@@ -50,7 +50,7 @@ internal sealed class WorldRenderer : IDisposable
         Destination destination = Destination.Current(pixels);
         int scale = quality.Supersamples && pixels.Y <= SupersampledUpToHeight ? 2 : 1;
         View view = camera.ViewFor(pixels);
-        frame.Tolerance = quality.Tolerance;
+        frame.Limits = quality.Limits;
         frame.Begin(view, pixels.Y);
         graphics.Draw(frame);
         InstanceRun slab = Upload(scale, atmosphere);
@@ -88,7 +88,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Empties the frame for a picture of its own, which <see cref="DrawAlone"/> then draws.</summary>
     public WorldFrame BeginAlone(in View view, float windowHeight)
     {
-        frame.Tolerance = Quality.Best.Tolerance;
+        frame.Limits = DetailLimits.Fine;
         frame.Begin(view, windowHeight);
         return frame;
     }

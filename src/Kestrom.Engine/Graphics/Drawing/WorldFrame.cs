@@ -7,17 +7,16 @@ public sealed class WorldFrame
 {
     // Sizes on screen are judged as if the window were this high, so that a scene keeps its look at any resolution.
     private const float ReferenceHeight = 720;
-    private const float FineAbovePixelsPerUnit = 40;
     private const float VisibleAbovePixels = 1.5f;
-    private const float OutlinedAbovePixels = 5;
-    private const float ShadowAbovePixels = 11;
-    private const float ShadowCoarseness = 3.5f;
-    private const int FinestShadowLevel = 3;
+    private const int FinestShadowLevel = 4;
     private const float FrontShare = .75f;
     private const float Opaque = .995f;
 
+    private static readonly Shape[] Shapes = Enum.GetValues<Shape>();
+
+    // The finest levels hold the largest pieces. Drawn first, they let the depth test spare most pixels of the rest.
     private readonly Batch[] batches =
-        [.. Enum.GetValues<Shape>().SelectMany(shape => Enumerable.Range(0, Detail.Levels).Select(level => new Batch(shape, level)))];
+        [.. Enumerable.Range(0, Detail.Levels).Reverse().SelectMany(level => Shapes.Select(shape => new Batch(shape, level)))];
 
     private readonly List<Sprite> sprites = [];
     private readonly List<float> spriteOrder = [];
@@ -25,8 +24,8 @@ public sealed class WorldFrame
     private View view;
     private float zoom = 1;
 
-    /// <summary>How many pixels a round edge may stray from a true curve. More is faster.</summary>
-    public float Tolerance { get; set; } = .3f;
+    /// <summary>What is left out or simplified when it is small.</summary>
+    public DetailLimits Limits { get; set; } = DetailLimits.Fine;
 
     /// <summary>The view that the frame is for.</summary>
     public ref readonly View View => ref view;
@@ -97,7 +96,7 @@ public sealed class WorldFrame
         {
             ref readonly Piece piece = ref pieces[i];
             var (length, girth) = prop.Extents[i];
-            if (length * pixelsPerUnit < VisibleAbovePixels || (piece.Fine && apparent < FineAbovePixelsPerUnit))
+            if (length * pixelsPerUnit < VisibleAbovePixels || (piece.Fine && apparent < Limits.FinePixelsPerUnit))
             {
                 continue;
             }
@@ -107,11 +106,11 @@ public sealed class WorldFrame
             bool solid = opaque && piece.Finish < Finish.Decal;
             if (seen)
             {
-                Batch batch = BatchOf(piece.Shape, Detail.LevelFor(piece.Shape, girth * pixelsPerUnit, Tolerance));
-                bool outlined = solid && coat.Outline && length * apparent > OutlinedAbovePixels;
+                Batch batch = BatchOf(piece.Shape, Detail.LevelFor(piece.Shape, girth * pixelsPerUnit, Limits.Tolerance));
+                bool outlined = solid && coat.Outline && length * apparent > Limits.OutlinedPixels;
                 (outlined ? batch.Outlined : opaque ? batch.Plain : batch.Translucent).Add(instance);
             }
-            if (solid && length * apparent > ShadowAbovePixels)
+            if (solid && (length + girth) / 2 * apparent > Limits.ShadowPixels)
             {
                 BatchOf(piece.Shape, ShadowLevel(piece.Shape, girth * apparent)).Shadows.Add(instance);
             }
@@ -165,7 +164,7 @@ public sealed class WorldFrame
     }
 
     private int ShadowLevel(Shape shape, float pixels) =>
-        shape is Shape.Box or Shape.Block ? 0 : Math.Min(FinestShadowLevel, Detail.LevelFor(shape, pixels, Tolerance * ShadowCoarseness));
+        shape is Shape.Box or Shape.Block ? 0 : Math.Min(FinestShadowLevel, Detail.LevelFor(shape, pixels, Limits.ShadowTolerance));
 
-    private Batch BatchOf(Shape shape, int level) => batches[(int)shape * Detail.Levels + level];
+    private Batch BatchOf(Shape shape, int level) => batches[(Detail.Levels - 1 - level) * Shapes.Length + (int)shape];
 }

@@ -4,14 +4,14 @@ namespace Kestrom.Engine.Graphics;
 public static class Detail
 {
     /// <summary>How many levels there are.</summary>
-    public const int Levels = 6;
+    public const int Levels = 7;
 
     private const float BevelledAbovePixels = 9;
 
     // A circle of radius r drawn with n sides strays from the true one by about r * this / n².
     private const float ChordError = MathF.PI * MathF.PI / 2;
 
-    private static ReadOnlySpan<int> SidesByLevel => [6, 8, 12, 16, 24, 48];
+    private static ReadOnlySpan<int> SidesByLevel => [6, 8, 10, 13, 18, 26, 48];
 
     /// <summary>How many sides a round shape has at a level.</summary>
     public static int Sides(int level) => SidesByLevel[level];

@@ -16,7 +16,7 @@ public sealed class ShapeMesh
         switch (shape)
         {
             case Shape.Sphere:
-                Lathe(sides, [.. Arc(0, 0, .5f, -90, 90, quarter * 2)]);
+                Lathe(sides, [.. Arc(0, 0, .5f, -90, 90, Math.Clamp(sides / 2, 4, 16))]);
                 break;
             case Shape.Dome:
                 Lathe(sides, [new(0, -.25f, 0, -1), new(.48f, -.25f, .3f, -1), .. Arc(0, -.24f, .5f, 0, 90, quarter)]);

@@ -14,6 +14,7 @@ public sealed class EffectsAlbum : IAlbum
         new("effects-units-2", studio => Sheet(studio, Names(wide: false).Skip(Columns * Rows), spacing: 6.5f, Columns)),
         new("effects-field", studio => Sheet(studio, Names(wide: true).Where(name => name != "Fog"), spacing: 15, Columns)),
         new("effects-fog", studio => Sheet(studio, ["Fog"], spacing: 40, columns: 1)),
+        new("effects-screens", OnScreen),
     ];
 
     private static IEnumerable<string> Names(bool wide) =>
@@ -46,6 +47,24 @@ public sealed class EffectsAlbum : IAlbum
         studio.TakeFrame();
         studio.Game.Advance(.35f);
         studio.TakeFrame();
+    }
+
+    private static void OnScreen(Studio studio)
+    {
+        Camera camera = new() { IsMain = false, FieldOfView = 30 };
+        studio.Game.Stage(() =>
+        [
+            new SceneObject("Camera") { LocalPosition = new(0, 3.4f, -10), LocalRotation = Rotations.Euler(10, 0, 0) }.With(camera),
+            new Canvas().Holding(
+                Panels.Backdrop(),
+                UiEffects.Shine(800).At(-450, 0),
+                new ModelView { Camera = camera, Size = new(800) }.At(-450, 0),
+                UiEffects.Burst(500).At(450, 230),
+                UiEffects.Fizzle(500).At(450, -260),
+                UiEffects.Confetti(1920)),
+        ]);
+        Show("Legend", Vector3.Zero, index: 15, spacing: 0);
+        studio.Game.Advance(.4f);
     }
 
     private static void Show(string name, Vector3 at, int index, float spacing)

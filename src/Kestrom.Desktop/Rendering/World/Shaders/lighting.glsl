@@ -34,12 +34,15 @@ float sunVisibility(vec3 n)
         for (int x = 0; x < 3; x++)
             sum += wx[x] * wy[y] * lightAt(ivec2(texel) + ivec2(x - 1, y - 1), depth);
     return max(outside, sum * 0.25);
-  #else
+  #elif defined(GROUND)
     vec2 texel = p.xy * shadowTexel.x - 0.5, f = fract(texel);
     ivec2 at = ivec2(texel);
     float low = mix(lightAt(at, depth), lightAt(at + ivec2(1, 0), depth), f.x);
     float high = mix(lightAt(at + ivec2(0, 1), depth), lightAt(at + ivec2(1, 1), depth), f.x);
     return max(outside, mix(low, high, f.y));
+  #else
+    // Shapes overlap many times over, and their small faces hide a hard edge.
+    return max(outside, lightAt(ivec2(p.xy * shadowTexel.x), depth));
   #endif
 #else
     return 1.0;
