@@ -72,7 +72,7 @@ internal sealed class Insets(WorldRenderer world, Painter painter) : IDisposable
         // An earlier view's quad may still be waiting for the picture that is about to be replaced.
         painter.End();
         Destination canvas = Destination.Current(Display.PixelSize);
-        Runtime.Current.Graphics.Draw(world.BeginAlone(camera.ViewFor(pixels), Display.PixelSize.Y));
+        Runtime.Current.Graphics.Draw(world.BeginAlone(camera.ViewFor(pixels), Display.Scale * Display.ReferenceSize.Y));
         world.DrawAlone(viewPicture, Supersampling);
         canvas.Bind();
         painter.Texture(Whole(viewPicture), view.Bounds, Rgba.White);

@@ -51,7 +51,7 @@ internal sealed class WorldRenderer : IDisposable
         int scale = quality.Supersamples && pixels.Y <= SupersampledUpToHeight ? 2 : 1;
         View view = camera.ViewFor(pixels);
         frame.Limits = quality.Limits;
-        frame.Begin(view, pixels.Y);
+        frame.Begin(view, Display.Scale * Display.ReferenceSize.Y);
         graphics.Draw(frame);
         InstanceRun slab = Upload(scale, atmosphere);
 

@@ -36,7 +36,7 @@ public sealed class WorldFrame
     /// <summary>The labels and bars.</summary>
     public ReadOnlySpan<Overlay> Overlays => CollectionsMarshal.AsSpan(overlays);
 
-    /// <summary>Empties the list for a new frame in a window of the given height.</summary>
+    /// <summary>Empties the list for a new frame in a window whose 16:9 middle has the given height.</summary>
     public void Begin(in View frameView, float windowHeight)
     {
         view = frameView;
