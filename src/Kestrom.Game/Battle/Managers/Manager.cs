@@ -17,6 +17,8 @@ public partial class Manager : SceneSingleton<Manager>
     public UIShowReadyInGame? showReadyInGame;
     public SceneObject? currentMaps;
 
+    private static int countCharacterPlayer;
+
     public static event Action<int>? OnCountPlayerChanger;
 
     /// <summary>The player's live farmers.</summary>
@@ -28,10 +30,10 @@ public partial class Manager : SceneSingleton<Manager>
     /// <summary>The player's live units other than farmers.</summary>
     public static int CountCharacterPlayer
     {
-        get;
+        get => countCharacterPlayer;
         set
         {
-            field = value;
+            countCharacterPlayer = value;
             OnCountPlayerChanger?.Invoke(value);
         }
     }
