@@ -69,7 +69,7 @@ public static class BattleScenes
         BattleStage stage = new(GamePlayMode.Mode5Vs5, ReadyScreens.Lineups());
         SceneObject mines = FieldPieces.ArenaMines();
         EnemyAI5Vs5 enemy = new() { allPosEnemy = Field.TeamGrid(isEnemy: true), mainHome = mines, maxEnemy = stage.Hud.AddEnemyCount() };
-        Manager5Vs5 manager = new() { btnAttack = stage.Hud.Attack, goldMines = mines.FindAllInChildren<CastleGoldMine>(includeInactive: true) };
+        Manager5Vs5 manager = new() { btnAttack = stage.Hud.Attack, goldMines = mines.FindAllInChildren<CastleGoldMine>(true) };
         return Teams(stage, manager, new CharacterManager5vs5 { allPosPlayer = Field.TeamGrid(isEnemy: false) }, enemy);
     }
 
@@ -81,9 +81,10 @@ public static class BattleScenes
         return Teams(stage, manager, new CharacterManager5vsBoss { allPosPlayer = Field.TeamGrid(isEnemy: false) }, enemy);
     }
 
-    private static IEnumerable<SceneObject> Teams(BattleStage stage, Manager manager, CharacterManager army, EnemySpawner enemy) => stage.Roots(
-        manager,
-        Field.ArenaPan,
-        new SceneObject("Player").With(army).Holding(army.allPosPlayer.Owner),
-        new SceneObject("Enemy").With(enemy).Holding(enemy.allPosEnemy.Owner, enemy.mainHome));
+    private static IEnumerable<SceneObject> Teams(BattleStage stage, Manager manager, CharacterManager army, EnemySpawner enemy) =>
+        stage.Roots(
+            manager,
+            Field.ArenaPan,
+            new SceneObject("Player").With(army).Holding(army.allPosPlayer.Owner),
+            new SceneObject("Enemy").With(enemy).Holding(enemy.allPosEnemy.Owner, enemy.mainHome));
 }

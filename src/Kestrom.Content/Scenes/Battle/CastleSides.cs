@@ -37,19 +37,25 @@ internal static class CastleSides
             goldWarning = controls.LowMoney,
             buttonCreateUnit = controls.Unit,
         };
-        MergeManager merge = new() { subRangeY = ChinToFeet, layer = LayerMask.Of(Layers.Ground), layerCastAll = LayerMask.Of(Layers.Unit) };
+        MergeManager merge = new()
+        {
+            subRangeY = ChinToFeet,
+            layer = LayerMask.Of(Layers.Ground),
+            layerCastAll = LayerMask.Of(Layers.Unit),
+        };
         return new SceneObject("Player").With(army, merge).Holding(grid.Owner, castle);
     }
 
     public static MainHomeEnemyManager EnemyCastle(BattleHud hud) =>
-        Grounds(isEnemy: true, hud, out SceneObject site, out SceneObject gate, out SceneObject[] mines)
-            .Attach(new MainHomeEnemyManager { playerMainHome = site, posStartPenHouse = site, posStartCharacter = gate, goldMiners = mines });
+        Grounds(isEnemy: true, hud, out SceneObject site, out SceneObject gate, out SceneObject[] mines).Attach(
+            new MainHomeEnemyManager { playerMainHome = site, posStartPenHouse = site, posStartCharacter = gate, goldMiners = mines });
 
     /// <summary>Gathers an enemy and all that it refers to under one object.</summary>
     public static SceneObject Enemy(EnemyAIMapSelect ai)
     {
         ai.mainHomeEnemy?.enemyAIMapSelect = ai;
-        return new SceneObject("Enemy").With(ai).Holding(ai.allPosEnemy.Owner, ai.mainHome.Root, ai.effectEnemyAttack.Owner, FieldPieces.Fog());
+        return new SceneObject("Enemy").With(ai)
+            .Holding(ai.allPosEnemy.Owner, ai.mainHome.Root, ai.effectEnemyAttack.Owner, FieldPieces.Fog());
     }
 
     /// <summary>A castle's site, gate and mines, with the check that shows its strength on the HUD.</summary>

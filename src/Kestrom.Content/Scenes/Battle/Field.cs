@@ -14,7 +14,8 @@ internal static class Field
     private const float RearColumnX = 22.5f, SlotScale = 0.23f, HeroX = 8.5f;
 
     private static readonly Vector3[] MinePlots = [new(13.5f, 0, 11.5f), new(21, 0, 12.5f)];
-    private static readonly Vector3[] TeamSlots = [new(7, 0, 0), new(9.5f, 0, 3.4f), new(9, 0, -3.2f), new(12.5f, 0, 6.4f), new(11, 0, -6)];
+    private static readonly Vector3[] TeamSlots =
+        [new(7, 0, 0), new(9.5f, 0, 3.4f), new(9, 0, -3.2f), new(12.5f, 0, 6.4f), new(11, 0, -6)];
 
     /// <summary>A place given on the enemy's half, mirrored for the player.</summary>
     public static Vector3 OnSide(bool isEnemy, Vector3 place) => isEnemy ? place : place with { X = -place.X };
@@ -66,7 +67,8 @@ internal static class Field
     /// <summary>The wedge in which a team of five lines up, its tip first.</summary>
     public static CreateAllPosition TeamGrid(bool isEnemy)
     {
-        List<SceneObject> slots = [.. TeamSlots.Select((place, i) => new SceneObject($"Pos {i + 1}") { LocalPosition = OnSide(isEnemy, place) })];
+        List<SceneObject> slots =
+            [.. TeamSlots.Select((place, i) => new SceneObject($"Pos {i + 1}") { LocalPosition = OnSide(isEnemy, place) })];
         return new SceneObject("Formation").Holding(slots).Attach(new CreateAllPosition { isEnemy = isEnemy, listPosStart = slots });
     }
 

@@ -24,13 +24,15 @@ public static class CastleInfoPopup
     {
         Label[][] cells = [.. Rows.Select(_ => Numerals.Select(_ => Labels.Heading()).ToArray())];
         Widget[] columns = [.. Numerals.Select((numeral, level) => LevelColumn(numeral, cells.Select(row => row[level])))];
-        Label[] upgrades = [.. Enumerable.Range(0, 3).Select(_ => Labels.Body().Tinted(Palette.Yellow).Aligned(Anchor.Right).Stretched(0, 0, 14, 0))];
+        Label[] upgrades =
+            [.. Enumerable.Range(0, 3).Select(_ => Labels.Body().Tinted(Palette.Yellow).Aligned(Anchor.Right).Stretched(0, 0, 14, 0))];
         Widget[] titles = [.. Rows.Select(row => Title(row.Icon, row.Title))];
         foreach (var (row, upgrade) in upgrades.Index()) titles[row].Add(upgrade);
 
+        Widget legend = Lines(new Widget().Sized(TitlesWidth, TableHeight), titles);
         return new Modal("Castle levels", 1400, TableHeight + 120)
         {
-            Content = [new Row { Gap = 12 }.Stretched(0, 70, 0, 34).Holding([Lines(new Widget().Sized(TitlesWidth, TableHeight), titles), .. columns])],
+            Content = [new Row { Gap = 12 }.Stretched(0, 70, 0, 34).Holding([legend, .. columns])],
         }.HidingOnClose().With(new PopupInfoCastle
         {
             txtLevelHealth = upgrades[0],
@@ -51,8 +53,8 @@ public static class CastleInfoPopup
         Icons.Of(icon, 52).At(Anchor.Left),
         Labels.Body(text).Aligned(Anchor.Left).Stretched(66, 0, 90, 0));
 
-    private static Widget LevelColumn(string numeral, IEnumerable<Label> cells) => Lines(Panels.Well().Sized(ColumnWidth, TableHeight), cells)
-        .Holding(Panels.Plate(Skin.Blue).AlongTop(HeadHeight - 16, inset: 6, sides: 6).Holding(
+    private static Widget LevelColumn(string numeral, IEnumerable<Label> cells) =>
+        Lines(Panels.Well().Sized(ColumnWidth, TableHeight), cells).Holding(Panels.Plate(Skin.Blue).AlongTop(HeadHeight - 16, inset: 6, sides: 6).Holding(
             Icons.Of(Skin.Gold.Dress("castle"), 72).At(Anchor.Left, 12, 6),
             Labels.Title(numeral).Stretched(84, 0, 10, 10)));
 

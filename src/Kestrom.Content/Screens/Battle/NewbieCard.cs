@@ -14,7 +14,8 @@ public static class NewbieCard
             Task("Upgrade the castle", out Image castle),
             Line("gold", $"Reward: {NewBieTut.Reward}", Palette.Yellow).As(out Widget reward),
             Line("tick", $"Done! +{NewBieTut.Reward}", Palette.Yellow).Hidden().As(out Widget done));
-        return card.With(new NewBieTut { TutObj = card, CheckFarmer = farmers, CheckCastle = castle, RewardObj = reward, DoneObject = done });
+        return card.With(
+            new NewBieTut { TutObj = card, CheckFarmer = farmers, CheckCastle = castle, RewardObj = reward, DoneObject = done });
     }
 
     private static Widget Task(string text, out Image check) =>

@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Screens;
 
-/// <summary>A button of the battle's dock that buys something: an icon, a caption with a figure, and a price over its bottom edge.</summary>
+/// <summary>A dock button that buys something: an icon, a caption with a figure, and a price over its bottom edge.</summary>
 public sealed class OrderButton : Button
 {
     public const float Width = 168, Height = 138;

@@ -52,8 +52,10 @@ public static class ReadyScreens
             .With(new TweenPlayer(band => band.TweenLocalMove(rest, SlideSeconds).Eased(Ease.OutBack)))
             .Holding(
                 new Row { Gap = 26 }.Stretched().Holding(heroes.Select(hero => hero.Owner)),
-                new Ribbon(isEnemy ? "Enemy" : "Your heroes", 420, skin).CentredOn(isEnemy ? Anchor.Top : Anchor.Bottom, 0, isEnemy ? 14 : -26));
+                new Ribbon(isEnemy ? "Enemy" : "Your heroes", 420, skin)
+                    .CentredOn(isEnemy ? Anchor.Top : Anchor.Bottom, 0, isEnemy ? 14 : -26));
     }
 
-    private static TweenPlayer Leaving() => new(screen => Tween.After(screen, Manager.ReadySeconds - LeaveSeconds, () => screen.SetActive(false)));
+    private static TweenPlayer Leaving() =>
+        new(screen => Tween.After(screen, Manager.ReadySeconds - LeaveSeconds, () => screen.SetActive(false)));
 }

@@ -11,9 +11,9 @@ public sealed class UnitButton : Button
     {
         this.Dressed(Skin.Gold).Sized(231, 159);
         Image ready = new Image("Ready") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).With(Motion.Pulse(1.03f));
-        Image recharge = new Image { Picture = Skin.Blue.Dress("fill"), Mode = ImageMode.Sliced, FillFrom = FillOrigin.Bottom }.Stretched(3);
-        Widget[] pips =
-            [.. Enumerable.Range(0, Charges).Select(i => Icons.Of(Skin.Green.Dress("disc"), 30).CentredOn(Anchor.TopRight, -32, -88 + 29 * i))];
+        Image recharge = new Image { Picture = Skin.Blue.Dress("fill"), Mode = ImageMode.Sliced, FillFrom = FillOrigin.Bottom }
+            .Stretched(3);
+        Widget[] pips = [.. Enumerable.Range(0, Charges).Select(Pip)];
         Badge queue = new Badge().Hidden();
         queue.CentredOn(Anchor.TopRight, -2, 2);
         Button clearQueue = Buttons.Icon("close", Skin.Red, 54).Named("Clear queue").CentredOn(Anchor.TopLeft, 8, -2).Hidden();
@@ -45,6 +45,8 @@ public sealed class UnitButton : Button
             NotiUnit = noRoom,
         });
     }
+
+    private static Image Pip(int index) => Icons.Of(Skin.Green.Dress("disc"), 30).CentredOn(Anchor.TopRight, -32, -88 + 29 * index);
 
     private static Chip Reason(string text, Skin skin) => new Chip(text, skin, 170, 40).CentredOn(Anchor.Top, 0, 44).Hidden();
 }

@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Screens;
 
-/// <summary>A defence's controls, where the enemy's strength bar would be: the wave, the best run, and the call for the next wave.</summary>
+/// <summary>A defence's controls: the wave, the best run, and the call for the next wave.</summary>
 public sealed class WaveBoard : Widget
 {
     public WaveBoard()

@@ -45,7 +45,7 @@ public abstract class BattleSide<T> : SceneSingleton<T>
         return unit;
     }
 
-    /// <summary>Merges <paramref name="source"/> into <paramref name="target"/>, giving a unit of <paramref name="data"/> one star up.</summary>
+    /// <summary>Replaces two units with one of the given record, a star higher and in the place of the second.</summary>
     public void Merge(MergerComponent source, MergerComponent target, OneCharacterData data)
     {
         int star = target.Unit.Star + 1;

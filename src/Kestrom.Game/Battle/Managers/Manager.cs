@@ -77,6 +77,20 @@ public partial class Manager : SceneSingleton<Manager>
 
     public virtual void LogEventSetting(string reason) { }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The home screens name the battles that they start, but a new player's first one comes without a name.
+        GameState.NameOfModeGamePlay ??= Mode switch
+        {
+            GamePlayMode.Campaign => $"{MyConfigs.Name_GamePlay_Campaign} || Level {GameState.CurrentLevelMap + 1}",
+            GamePlayMode.Mode5Vs5 => MyConfigs.Name_GamePlay_5Vs5,
+            GamePlayMode.Mode5VsBoss => MyConfigs.Name_GamePlay_5VsBoss,
+            _ => MyConfigs.Name_GamePlay_Raid,
+        };
+    }
+
     protected override void OnStarted()
     {
         HidePanels();

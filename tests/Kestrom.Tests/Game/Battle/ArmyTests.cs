@@ -8,7 +8,8 @@ public sealed class ArmyTests : IDisposable
     public ArmyTests() => EnemySpawner.Instance.StopGame();
 
     private static GameState State => GameState.Instance;
-    private static List<CharacterBase> Fighters => CharacterManager.Instance.ListCharacter.FindAll(unit => unit.TypePlayer == ETypePlayer.Character);
+    private static List<CharacterBase> Fighters =>
+        CharacterManager.Instance.ListCharacter.FindAll(unit => unit.TypePlayer == ETypePlayer.Character);
 
     public void Dispose() => game.Dispose();
 
@@ -109,5 +110,6 @@ public sealed class ArmyTests : IDisposable
         Assert.Equal(16, game.Recruit(20).Frames(2).Find<CharacterManager>().ListCharacter.Count - Manager.CountAllFarmer);
     }
 
-    private void ClickOn(CharacterBase unit) => game.ClickAt(Camera.Main!.WorldToCanvas(unit.Owner.Position + 2.2f * Vector3.UnitY)).Frames(2);
+    private void ClickOn(CharacterBase unit) =>
+        game.ClickAt(Camera.Main!.WorldToCanvas(unit.Owner.Position + 2.2f * Vector3.UnitY)).Frames(2);
 }

@@ -67,7 +67,22 @@ public sealed class MatchTests
         GameState.LevelMapHighest = highest;
 
         game.StartBattle(GamePlayMode.Campaign, level).FinishBattle(won: true);
-        Assert.Equal((next, nextHighest, world), (GameState.CurrentLevelMap, GameState.LevelMapHighest, GameState.Instance.CurrentIndexWorld));
+        Assert.Equal((next, nextHighest), (GameState.CurrentLevelMap, GameState.LevelMapHighest));
+        Assert.Equal(world, GameState.Instance.CurrentIndexWorld);
+    }
+
+    [Theory]
+    [InlineData(11, 11, true)]
+    [InlineData(299, 299, true)]
+    [InlineData(11, 12, false)]
+    [InlineData(3, 300, false)]
+    public void Only_the_win_that_completes_a_world_earns_its_chest(int level, int highest, bool earned)
+    {
+        using GameDriver game = new();
+        GameState.LevelMapHighest = highest;
+        game.StartBattle(GamePlayMode.Campaign, level).FinishBattle(won: true);
+
+        Assert.Equal(earned, GameState.Instance.IsNeedRewardGoldAfterWinWorld || Scene.FindFirst<UIChestRewardPanel>() is not null);
     }
 
     [Fact]

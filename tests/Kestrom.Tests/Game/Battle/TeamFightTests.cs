@@ -28,6 +28,17 @@ public sealed class TeamFightTests
     }
 
     [Fact]
+    public void A_team_with_nobody_to_aim_at_still_gets_its_attack_button()
+    {
+        using GameDriver game = new GameDriver().EnterBattle(GamePlayMode.Mode5Vs5);
+        game.Until(() => EnemySpawner.Instance.ListCharacter.Count == 5).Frames(2);
+        EnemySpawner.Instance.ListCharacter.ForEach(unit => unit.myHealth = 0);
+
+        game.Until(() => Manager.Instance.IsFarmingGold).Click("Attack");
+        Assert.All(CharacterManager.Instance.ListCharacter, unit => Assert.Equal(ETypeCharacterMove.Attack, unit.typeMove));
+    }
+
+    [Fact]
     public void A_long_streak_strengthens_the_opponent_and_an_empty_field_ends_it()
     {
         using GameDriver game = new();

@@ -6,17 +6,26 @@ public sealed class BattleAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("battle-ready", studio => studio.Game.EnterBattle(GamePlayMode.Campaign, 14).Advance(1.5f)),
-        new("battle-start", studio => studio.Game.StartBattle(GamePlayMode.Campaign).Click("Farmer").Click("Unit", times: 5).Advance(7.5f)),
+        new("battle-start", studio =>
+            studio.Game.StartBattle(GamePlayMode.Campaign).Click("Farmer").Click("Unit", times: 5).Advance(7.5f)),
         new("battle-castle-info", studio => studio.Game.StartBattle(GamePlayMode.Campaign).Click("Castle info").Advance(1)),
-        new("battle-merge", studio => Select(studio.Game.StartBattle(GamePlayMode.Campaign, 4).Recruit(12).Advance(1).Click("Merge").Advance(1))),
-        new("battle-clash", studio => Clash(studio.Game.StartBattle(GamePlayMode.Campaign, 5))),
-        new("battle-siege", studio => Pan(studio.Game.StartBattle(GamePlayMode.Normal).Recruit(14).Click("Attack"), 19).Advance(17)),
+        new("battle-merge", studio => Select(Upgraded(studio, GamePlayMode.Campaign, 4, castle: 3).Recruit(12).Click("Merge").Advance(1))),
+        new("battle-clash", studio => Clash(Upgraded(studio, GamePlayMode.Campaign, 5, castle: 5))),
+        new("battle-siege", studio =>
+            Pan(Upgraded(studio, GamePlayMode.Normal, 0, castle: 4).Recruit(14).Click("Attack"), 19).Advance(17)),
         new("battle-fog", studio => Pan(studio.Game.StartBattle(GamePlayMode.Campaign, 26).Recruit(6), 4).Advance(4)),
         new("battle-defence", studio => Pan(studio.Game.StartBattle(GamePlayMode.Defence, 1).Click("Start wave"), 19).Advance(1)),
         new("battle-arena", studio => studio.Game.StartBattle(GamePlayMode.Mode5Vs5).Advance(1)),
         new("battle-boss-ready", studio => studio.Game.EnterBattle(GamePlayMode.Mode5VsBoss).Advance(1.5f)),
         new("battle-boss", studio => studio.Game.StartBattle(GamePlayMode.Mode5VsBoss).Click("Attack").Advance(4)),
     ];
+
+    private static GameDriver Upgraded(Studio studio, GamePlayMode mode, int index, int castle)
+    {
+        GameDriver game = studio.Game;
+        SettingResourcesData.Instance.CurrentIndexMainHome = castle - 1;
+        return game.StartBattle(mode, index).Advance(1);
+    }
 
     private static GameDriver Pan(GameDriver game, float x)
     {
