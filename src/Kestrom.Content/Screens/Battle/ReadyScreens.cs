@@ -24,20 +24,21 @@ public static class ReadyScreens
     {
         Bar health = new Bar(Skin.Red, 720, 64, "heart").At(0, -370);
         Ribbon name = new Ribbon("", 760, Skin.Red).At(0, -260);
-        Image portrait = Icons.Of(default, 560).At(0, 50).With(Motion.PopIn(0.15f));
+        HeroCard card = new HeroCard(520, CardFoot.None).At(0, 55).With(Motion.PopIn(0.15f));
+        card.Frame.Picture = Skin.Red.Dress("card");
         Spotlight screen = new("Ready")
         {
             Content =
             [
-                Icons.Shine(1000).Tinted(Skin.Red.Light).At(0, 50),
-                portrait,
+                Icons.Shine(1200).Tinted(Skin.Red.Light).At(0, 50),
+                card,
                 name,
                 health,
                 Labels.Of("BOSS FIGHT", 84).Tinted(Palette.Yellow).At(0, 410).With(Motion.Pulse()),
             ],
         };
         return screen.With(
-            new UIShowReadyInGameBoss { iconBoss = portrait, textName = name.Label, textHealth = health.Label, healthBar = health },
+            new UIShowReadyInGameBoss { iconBoss = card.Portrait, textName = name.Label, textHealth = health.Label, healthBar = health },
             Leaving());
     }
 
