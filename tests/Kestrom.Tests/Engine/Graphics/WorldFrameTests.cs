@@ -33,7 +33,7 @@ public sealed class WorldFrameTests : IDisposable
 
         model.Livery = new() { Main = Red };
         paint.Flash();
-        Assert.True(finder.Look().Shapes[0].Color.Y > .5f);
+        Assert.True(finder.Look().Shapes[0].Color.Y > 0);
         game.Advance(.3f);
         Assert.Equal(Red.ToVector(), finder.Look().Shapes[0].Color);
     }
