@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Kestrom.Tools.Driving;
+
+/// <summary>The desktop program as a process of its own, worked from outside with xdotool.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly string dataFolder;
+
+    /// <param name="dataFolder">Its data folder.</param>
+    /// <param name="arguments">Further options.</param>
+    /// <param name="withDisplay">False takes the display away from it.</param>
+    public RealProgram(string dataFolder, string arguments = "", bool withDisplay = true)
+    {
+        this.dataFolder = dataFolder;
+        ProcessStartInfo start = new("dotnet", [typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, .. Words(arguments)])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        if (!withDisplay) start.Environment.Remove("DISPLAY");
+        process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Null when the program can be shown and clicked here; else the reason why not.</summary>
+    public static string? Obstacle =>
+        !OperatingSystem.IsLinux() ? "xdotool needs X11."
+        : !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists($"{folder}/xdotool")) ? "xdotool is not installed."
+        : VirtualDisplay.Ensure();
+
+    public string Log => Read(LogFile.Name);
+
+    public string SavedSettings => Read(Settings.FileName);
+
+    public RealProgram WaitForScene(string scene) => Until(() => Log.Contains($"Scene: {scene}"), $"the scene {scene}");
+
+    public RealProgram Until(Func<bool> condition, string what)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (process.HasExited) throw new DriverException($"The program ended before {what}: {errors.Result}\n{Log}");
+            if (waited.Elapsed > Patience) throw new DriverException($"Waited in vain for {what}.\n{Log}");
+        }
+        return this;
+    }
+
+    /// <summary>Clicks a point of the canvas, in a window of the default size.</summary>
+    public RealProgram Click(Vector2 point)
+    {
+        Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * WindowSize.Default.AsVector / Display.ReferenceSize;
+        string script = $"search --sync --onlyvisible --pid {process.Id} mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+        using Process xdotool = Process.Start("xdotool", Words(script));
+        if (xdotool.WaitForExit(Patience)) return this;
+        xdotool.Kill();
+        throw new DriverException("The program has no window.");
+    }
+
+    /// <summary>Asks it to quit, as the desktop does at log-out.</summary>
+    public (int Code, string Errors) Quit()
+    {
+        VirtualDisplay.AskToEnd(process);
+        return WaitForExit();
+    }
+
+    public (int Code, string Errors) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new DriverException("The program did not end.");
+
+    /// <summary>Kills it if it still runs.</summary>
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private string Read(string name)
+    {
+        try
+        {
+            using StreamReader file = new(new FileStream(Path.Combine(dataFolder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return file.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
