@@ -9,10 +9,13 @@ public sealed partial class GameDriver
     private const int DragFrames = 10;
 
     /// <summary>Clicks the control that shows this label or has this name, waiting and scrolling for it if need be.</summary>
-    public GameDriver Click(string labelOrName, int times = 1) => Click(() => Matching(labelOrName), labelOrName, times);
+    public GameDriver Click(string labelOrName, int times = 1) => ClickAt(PointOf(labelOrName), times);
 
     /// <inheritdoc cref="Click(string, int)"/>
-    public GameDriver Click(Widget control, int times = 1) => Click(() => [control], control.ToString(), times);
+    public GameDriver Click(Widget control, int times = 1) => ClickAt(Reach(() => [control], control.ToString()), times);
+
+    /// <summary>Where <see cref="Click(string, int)"/> would click.</summary>
+    public Vector2 PointOf(string labelOrName) => Reach(() => Matching(labelOrName), labelOrName);
 
     /// <summary>Clicks whatever is at a point of the canvas.</summary>
     public GameDriver ClickAt(Vector2 point, int times = 1)
@@ -67,14 +70,14 @@ public sealed partial class GameDriver
         return Settle();
     }
 
-    private GameDriver Click(Func<IEnumerable<Widget>> candidates, string what, int times)
+    private Vector2 Reach(Func<IEnumerable<Widget>> candidates, string what)
     {
         Vector2? last = null;
         for (float waited = 0; waited < Patience; waited += FrameSeconds)
         {
             // A control that is still sliding in would be gone from under the pointer by the release.
             Vector2? point = candidates().Select(AimAt).FirstOrDefault(aim => aim is not null);
-            if (point is { } now && last is { } before && Vector2.Distance(now, before) < 2) return ClickAt(now, times);
+            if (point is { } now && last is { } before && Vector2.Distance(now, before) < 2) return now;
             last = point;
             if (point is not null || !candidates().Any(ScrollTowards)) Frames();
         }

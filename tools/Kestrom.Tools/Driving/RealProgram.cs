@@ -50,11 +50,18 @@ public sealed class RealProgram : IDisposable
         return this;
     }
 
+    /// <summary>Gives an animation real time to end.</summary>
+    public RealProgram Wait(double seconds)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return this;
+    }
+
     /// <summary>Clicks a point of the canvas, in a window of the default size.</summary>
     public RealProgram Click(Vector2 point)
     {
         Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * WindowSize.Default.AsVector / Display.ReferenceSize;
-        string script = $"search --sync --onlyvisible --pid {process.Id} mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+        string script = $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
         using Process xdotool = Process.Start("xdotool", Words(script));
         if (xdotool.WaitForExit(Patience)) return this;
         xdotool.Kill();
