@@ -11,7 +11,10 @@ public static class HomeScene
 
         // JOIN: the heroes list, the skill loadout and the castle upgrades
 
-        // JOIN: the key bar, the ranking and the battle pass
+        menu.Controls.Add(KeyBar.Build());
+        home.uiButtonRank = RankingScreen.Build();
+        menu.Add(home.uiButtonRank.Owner, menu.Ranking);
+        menu.Add(PassScreen.Build().Owner, menu.BattlePass);
 
         // JOIN: the black market and the spin wheel
 

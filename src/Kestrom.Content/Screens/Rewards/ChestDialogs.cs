@@ -18,6 +18,38 @@ public static class ChestDialogs
         });
     }
 
+    public static Modal KeyChest()
+    {
+        Contents view = new("key");
+        int keys = SettingResourcesData.Instance.KeyNeedToOpenChest;
+        view.Modal.Body.Add(Labels.Paragraph($"Win battles to find keys.\n{keys} keys open a chest.", 26).Tinted(Palette.Mist))
+            .Sized(420, 80).CentredOn(Anchor.Left, 240, -185);
+        return view.Modal.With(new UIPopupOpenChestNewVersion
+        {
+            buttonYes = view.Open,
+            buttonNo = view.Modal.CloseButton,
+            title = view.Modal.Title,
+            message = view.Gold,
+            icon = view.Chest,
+            textFlagment = view.Fragments,
+            prefabChestReward = RewardTemplates.Chest,
+        });
+    }
+
+    public static Modal OpenNow()
+    {
+        Question question = new("OPEN NOW", yes: "OK", width: 940, height: 520);
+        question.Message.Stretched(290, 24, 30, 100);
+        return question.Modal.With(new UIPopupOpenChestNow
+        {
+            buttonYes = question.Yes,
+            buttonNo = question.No,
+            message = question.Message,
+            icon = question.Well.Add(Icons.Of(default, 220).CentredOn(Anchor.Left, 156)),
+            countDownText = question.Well.Add(Labels.Title().Tinted(Palette.Yellow).Stretched(290, 180, 30, 40)),
+        });
+    }
+
     /// <summary>A chest beside the list of what it can hold, over a button that opens it.</summary>
     private sealed class Contents
     {

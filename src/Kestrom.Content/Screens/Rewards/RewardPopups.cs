@@ -22,6 +22,47 @@ public static class RewardPopups
         });
     }
 
+    /// <summary>The old emblem steps aside, the new one slams down beside it, and the reward follows.</summary>
+    public static Spotlight RankUp()
+    {
+        const float Slams = 0.6f;
+        const float SlamSeconds = 0.22f;
+        Cards cards = new(width: 190, delay: Slams + 0.3f);
+        Image before = Icons.Of(default, 300).At(0, 170);
+        Image after = Icons.Of(default, 340).At(0, 170);
+        Widget fanfare = new Widget("Fanfare").At(0, 170).Holding(UiEffects.Shine(900), UiEffects.Burst(1000)).Hidden();
+        Spotlight screen = PrizeScreen("RankUp",
+            fanfare,
+            UiEffects.Confetti(2000),
+            new Ribbon("RANK UP!", 620).Scaled(1.2f).At(0, 440),
+            before,
+            Icons.Of("play", 80).At(-262, 170).With(Motion.PopIn(Slams)),
+            after,
+            cards.Row.At(0, -190),
+            new TextButton("OK", Skin.Green).Sized(320, 104).At(0, -430).With(Motion.PopIn(Slams + 0.6f)).As(out TextButton ok));
+        UIRewardRankUp popup = screen.Attach(new UIRewardRankUp
+        {
+            hero = cards.Hero,
+            chest = cards.Chest,
+            gold = cards.Gold,
+            gems = cards.Gems,
+            iconRank1 = before,
+            iconRank2 = after,
+            btnOk = ok,
+        });
+        return screen.With(new TweenPlayer(_ =>
+        {
+            Slam(0);
+            Tween.Run(before, 0.35f, StepAside).Delayed(0.3f).Unscaled().First(popup.OnOpenChestAnimation);
+            return Tween.Run(after, SlamSeconds, Slam).Eased(Ease.InQuad).Delayed(Slams - SlamSeconds).Unscaled()
+                .Then(() => fanfare.SetActive(true));
+        }));
+
+        void StepAside(float t) => before.At(-430 * t, 170).Scaled(1 - 0.35f * t);
+
+        void Slam(float t) => after.Scaled(3 - 2 * t).Opacity = t;
+    }
+
     /// <summary>A stage dark enough that the screen behind it does not compete with the prize.</summary>
     public static Spotlight PrizeScreen(string name, params SceneObject[] content)
     {

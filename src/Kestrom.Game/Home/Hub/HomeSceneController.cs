@@ -18,7 +18,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
 
     // JOIN: public UIPopupArea uiPopupArea = null!;
 
-    // JOIN: public UIPanelRanking uiButtonRank = null!;
+    public UIPanelRanking uiButtonRank = null!;
 
     // The home shows no chest slots, so these stay empty.
     public Template prefabChest;

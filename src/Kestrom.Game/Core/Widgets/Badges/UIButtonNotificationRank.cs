@@ -1,10 +1,12 @@
 namespace Kestrom.Game.Core;
 
-/// <summary>The ranking button: marked when the player's rank band has changed. Checking also records the new band.</summary>
+/// <summary>The ranking button: marked while a tier's reward waits. Checking also moves the player into the tier of their points.</summary>
 public sealed class UIButtonNotificationRank : UIButtonNotificationBase
 {
     public override void CheckNotification()
     {
-        if (GameState.Instance.Exists()) ShowWhen(GameState.Instance.IsUserIncreaseRank());
+        if (!GameState.Instance.Exists()) return;
+        GameState.Instance.IsUserIncreaseRank();
+        ShowWhen(GameState.Instance.CountRankRewardsDue > 0);
     }
 }

@@ -1,0 +1,84 @@
+namespace Kestrom.Game.Home;
+
+/// <summary>The battle pass: the season's rows along a progress bar, and its countdown.</summary>
+public sealed class UIPanelTicket : Component
+{
+    /// <summary>The victories that the bar's first segment stands for.</summary>
+    private const float FirstSegment = 3;
+
+    public required Template prefabUIItem;
+    public required Widget groupContent;
+    public required ScrollView scroll;
+    public required Slider slider;
+    public required Template prefabVipTicketReward;
+    public required Template prefabChestReward;
+    public required Label textCountDown;
+    public required Label textCountMatch;
+
+    public List<UITicketItem> listUiCharacter = [];
+    public Widget? rect;
+
+    public void CreateData()
+    {
+        int matches = GameState.Instance.CountNumberMatch;
+        List<TicketDatas> rows = GameState.Instance.ListBattlePass;
+        textCountMatch.SetNumber(matches);
+        PooledRows.Fit(listUiCharacter, rows.Count, prefabUIItem, groupContent);
+        foreach (var (index, row) in rows.Index())
+        {
+            listUiCharacter[index].SetData(row, index, matches);
+            listUiCharacter[index].OnOpenReward = OpenRewardPanel;
+        }
+
+        slider.Value = UpdateSlide(matches, rows);
+        OnTimeForEventUpdate(GameState.Instance.TimeForEvent);
+        ScrollToFirstUnclaimed();
+    }
+
+    /// <summary>How full the bar is. Every row has a segment of the same length, which is full when the row is reached.</summary>
+    public static float UpdateSlide(int curStar, List<TicketDatas> rows)
+    {
+        int next = rows.FindIndex(row => curStar < row.starToUnlock);
+        if (next < 0) return 1;
+        if (next == 0) return curStar / FirstSegment / rows.Count;
+
+        float from = rows[next - 1].starToUnlock;
+        return (next + (curStar - from) / (rows[next].starToUnlock - from)) / rows.Count;
+    }
+
+    public void OpenRewardPanel(TicketDatas tickets, bool isVip)
+    {
+        ETypeChest chest = tickets.RewardOf(isVip).typeChest;
+        if (chest != ETypeChest.NONE) Utils.ShowRewardChest(chest, prefabChestReward);
+        else prefabVipTicketReward.Create(HomeSceneController.Instance.mainCanvas).Get<UIRewardVipTicket>().SetupData(tickets, isVip);
+    }
+
+    public void OnTimeForEventUpdate(int timeEvent) =>
+        textCountDown.Text = $"Timer remaining : <color=#ff6788>{Utils.ConvertSecoundToTime(timeEvent)}</color>";
+
+    public void OnTimeForEventEnd() => CreateData();
+
+    protected override void OnEnabled()
+    {
+        rect = groupContent;
+        CreateData();
+        GameState.OnTimeForEventUpdate += OnTimeForEventUpdate;
+        GameState.OnTimeForEventEnd += OnTimeForEventEnd;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameState.OnTimeForEventUpdate -= OnTimeForEventUpdate;
+        GameState.OnTimeForEventEnd -= OnTimeForEventEnd;
+        if (HomeSceneController.Instance.Exists()) HomeSceneController.Instance.CheckButtonBattlePassNotification();
+    }
+
+    // The strip's length changes only when its rows are built.
+    private void ScrollToFirstUnclaimed()
+    {
+        if (rect is null) return;
+        scroll.Content.Size = scroll.Content.Size with { X = rect.Bounds.Width };
+        UITicketItem? waiting = listUiCharacter.Find(row => !row.isRecieveNormal || !row.isRecieveVip);
+        if (waiting is not null) scroll.ScrollTo(waiting.Owner.Get<Widget>(), align: 0.25f);
+    }
+}

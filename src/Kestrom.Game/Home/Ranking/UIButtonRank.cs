@@ -1,0 +1,18 @@
+namespace Kestrom.Game.Home;
+
+/// <summary>One tier of the tier strip.</summary>
+public sealed class UIButtonRank : Component
+{
+    public required Image icon;
+    public required Label text;
+
+    /// <summary>The points at which the tier begins.</summary>
+    public Label? textPoint;
+
+    public void SetData(RankData tier)
+    {
+        icon.Picture = tier.sprite;
+        text.Text = tier.typeRank.ToString();
+        textPoint?.Text = $"{tier.maxPoint}+";
+    }
+}
