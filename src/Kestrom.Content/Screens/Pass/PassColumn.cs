@@ -49,7 +49,7 @@ public static class PassColumn
             Claim = new Button(buttonName).Sized(card.X, card.Y).With(new SoundButtonClick()).Holding(
                 new Image { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-10),
                 new Chip("CLAIM", Skin.Green, 150, 52).CentredOn(Anchor.Top, 0, 2).With(Motion.Pulse()));
-            Tick = new Image("Claimed") { Picture = Skin.Night.Dress("button"), Mode = ImageMode.Sliced, Color = Rgba.White.WithAlpha(0.65f) }
+            Tick = Panels.Plate(Skin.Night).Named("Claimed").Tinted(Rgba.White.WithAlpha(0.6f))
                 .Sized(card.X, card.Y).Holding(Icons.Of("tick", 110).At(0, 20).With(Motion.PopIn()));
             Lock = Icons.Of("lock", 60).Named("Lock").At(card.X / 2 - 10, card.Y / 2 - 12);
             Root = new Widget().At(0, y - 4).Holding(Cards, Claim, Tick, Lock);

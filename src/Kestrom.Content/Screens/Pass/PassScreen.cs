@@ -13,7 +13,8 @@ public static class PassScreen
         Row rows = new Row("Rows") { Padding = PassColumn.Width / 2, FitsContent = true }.At(Anchor.Left);
         Bar road = new(Skin.Green, 0, 44) { AnchorMin = Anchor.Left, AnchorMax = Anchor.Right, Pivot = Anchor.Left };
         road.Sized(-PassColumn.Width, 44);
-        ScrollList strip = new ScrollList(new Widget("Strip").Holding(road, rows), horizontal: true).Stretched(LaneSignWidth - 10, 0, 8, 0);
+        ScrollList strip = new ScrollList(new Widget("Strip").Holding(road, rows), horizontal: true)
+            .Stretched(LaneSignWidth - 10, 0, 8, 0);
         Widget lanes = new Widget("Lanes").AlongBottom(LanesHeight).Holding(
             Panels.Well().Stretched(),
             Lane(Skin.Purple).AlongTop(PassColumn.LaneHeight, inset: 10, sides: 10),

@@ -66,10 +66,12 @@ public static class RankingScreen
     {
         const float TierHeight = 143;
         UIButtonRank[] tiers = [.. GameState.AssetLevel.listFakeRank.Select(_ => Tier(TierHeight))];
-        Column column = new Column { Gap = UIButtonTabRankComponent.Pitch - TierHeight, Padding = 14 }.Holding(tiers.Select(tier => tier.Owner));
+        Column column = new Column { Gap = UIButtonTabRankComponent.Pitch - TierHeight, Padding = 14 }
+            .Holding(tiers.Select(tier => tier.Owner));
         Image focus = new Image("Focus") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8)
             .Holding(new Chip("YOU", Skin.Green, 96, 40).At(Anchor.TopRight, -16, -14));
-        return Panels.Well().Named("Tiers").AlongLeft(StripWidth).Holding(new ScrollList(column).Stretched(8)).Attach(new UIButtonTabRankComponent
+        Image well = Panels.Well().Named("Tiers").AlongLeft(StripWidth).Holding(new ScrollList(column).Stretched(8));
+        return well.Attach(new UIButtonTabRankComponent
         {
             buttonTab = tiers,
             lineFocus = tiers[0].Owner.Add(focus),

@@ -59,6 +59,7 @@ public static class ChestDialogs
         {
             Gold = Line("Gold", Icons.Of("gold", 68));
             Fragments = [.. RaritySkins.Select((skin, rarity) => Line($"{(ETypeCharacter)rarity} heroes", MysteryHero(skin)))];
+            Column lines = new() { Gap = 8, Children = [Gold.Parent!, .. Fragments.Select(label => label.Parent!)] };
             Chest = Icons.Of(default, 330).CentredOn(Anchor.Left, 240, 30).With(Motion.Bob());
             Open = new TextButton("Open", Skin.Green).Sized(400, 104).At(Anchor.Bottom, 0, 36);
             Currency = Open.Add(Icons.Of(currency, 62).At(Anchor.Left, 28, 4));
@@ -70,7 +71,7 @@ public static class ChestDialogs
                     Chest,
                     Panels.Well().Stretched(480, 76, Sizes.Padding, 166).Holding(
                         Labels.Body("May contain").Tinted(Palette.Mist).AlongTop(40, inset: 10),
-                        new Column { Gap = 8, Children = [Gold.Parent!, .. Fragments.Select(label => label.Parent!)] }.Stretched(0, 46, 0, 8)),
+                        lines.Stretched(0, 46, 0, 8)),
                     Open,
                 ],
             };

@@ -7,7 +7,8 @@ public static class KeyBar
     private const float KeyFlightSeconds = 0.6f;
     private const float KeyGapSeconds = 0.14f;
 
-    private static readonly Vector2[] KeyStarts = [new(330, 250), new(210, 330), new(430, 300), new(270, 220), new(370, 360), new(150, 280)];
+    private static readonly Vector2[] KeyStarts =
+        [new(330, 250), new(210, 330), new(430, 300), new(270, 220), new(370, 360), new(150, 280)];
 
     public static Button Build()
     {

@@ -81,7 +81,7 @@ public static class RewardPopups
         {
             (Hero, Chest, Gold, Gems) = (PrizeCards.Hero(width), PrizeCards.Chest(width), PrizeCards.Gold(width), PrizeCards.Gems(width));
             Component[] all = [Hero, Chest, Gold, Gems];
-            Row = new Row { Gap = 2 * Sizes.Gap, Children = [.. all.Select((card, i) => card.Owner.With(Motion.PopIn(delay + i * Stagger)))] };
+            Row = new Row { Gap = 2 * Sizes.Gap }.Holding(all.Select((card, i) => card.Owner.With(Motion.PopIn(delay + i * Stagger))));
         }
 
         public Row Row { get; }

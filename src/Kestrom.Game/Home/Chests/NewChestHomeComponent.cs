@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Home;
 
-/// <summary>The key bar of the home, which is also the button of the key chest. It fills up with the keys won since the last visit.</summary>
+/// <summary>The key chest's button and bar, which fills up with the keys won since the last visit.</summary>
 public sealed class NewChestHomeComponent : Component
 {
     private const int NoPrice = -1;

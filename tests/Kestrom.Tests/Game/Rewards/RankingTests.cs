@@ -1,0 +1,61 @@
+namespace Kestrom.Tests.Game.Rewards;
+
+public sealed class RankingTests : RewardTest
+{
+    private static List<RankData> Tiers => GameState.AssetLevel.listFakeRank;
+    private static bool IsBadged => HomeSceneController.Instance.buttonRank.notification.Active;
+
+    [Fact]
+    public void Every_tier_reached_is_paid_once_and_its_chest_takes_no_slot()
+    {
+        State.PointRank = Tiers[2].maxPoint;
+        (int gold, int gems) = (GameState.CurrentGolds, GameState.CurrentGems);
+        GoHome();
+        Assert.True(IsBadged);
+
+        Game.Click("Ranking");
+        foreach (DataRewardBase reward in Tiers.Take(2).Select(tier => tier.reward))
+        {
+            Game.Click("OK");
+            Assert.False(ShowsBalances);
+            gold += reward.Gold + CloseChest(reward.typeChest).Gold;
+            gems += reward.Gems;
+        }
+
+        Game.Click("Back");
+        Assert.True(ShowsBalances && !IsBadged);
+        Game.Restart();
+        GoHome().Click("Ranking").Click("Back");
+        Assert.Equal((gold, gems, 0), (GameState.CurrentGolds, GameState.CurrentGems, State.SaveGame.chestDatas.Count));
+    }
+
+    [Fact]
+    public void Quitting_on_the_rank_up_popup_does_not_cost_its_chest()
+    {
+        State.PointRank = Tiers[1].maxPoint;
+        int fragments = Fragments;
+        GoHome().Click("Ranking").Restart();
+        Assert.True(Fragments > fragments);
+        Assert.Equal(0, State.CountRankRewardsDue);
+    }
+
+    [Fact]
+    public void Rows_are_sorted_and_reused_and_the_players_is_pinned_while_out_of_view()
+    {
+        GoHome();
+        State.SaveGame.listRankData.ForEach(rival => rival.pointRank = 0);
+        UIPanelRanking panel = Game.Click("Ranking").Advance(0.5f).Find<UIPanelRanking>();
+        Assert.Equal((29, "30", true), (panel.rankUser!.rank, panel.myRankItem.textRank.Text, panel.myRankItem.Owner.Active));
+        Game.Wheel(panel.scroll.CanvasBounds.Centre, -40).Advance(2);
+        Assert.False(panel.myRankItem.Owner.Active);
+
+        State.PointRank = 1;
+        Game.Click("Back").Click("Ranking").Advance(0.5f);
+        Assert.Equal(30, panel.scroll.Content.Children.Count);
+        Assert.Equal(panel.listObj[0], Assert.Single(panel.listObj, row => row.Owner.Get<Image>().Picture == row.spriteMyItem));
+        Assert.Equal((true, panel.maxY.Position), (panel.myRankItem.iconRank.IsActiveInScene, panel.myRankItem.Owner.Position));
+
+        Assert.True(Game.Click("World").Shows("Coming soon"));
+        Assert.False(panel.scroll.IsActiveInScene);
+    }
+}
