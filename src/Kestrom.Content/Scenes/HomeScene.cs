@@ -16,7 +16,8 @@ public static class HomeScene
         menu.Add(home.uiButtonRank.Owner, menu.Ranking);
         menu.Add(PassScreen.Build().Owner, menu.BattlePass);
 
-        // JOIN: the black market and the spin wheel
+        menu.Add(MarketScreen.Build(), menu.Market.With(new BlackMarketBadge { notification = menu.Market.Badge }));
+        menu.Add(WheelScreen.Build(), menu.Spin);
 
         // JOIN: the arena, boss and raid popups
 

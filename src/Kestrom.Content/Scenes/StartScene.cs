@@ -5,13 +5,15 @@ public static class StartScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        Canvas shopCanvas = new Canvas("CanvasShop") { Order = CanvasOrder.Shop, Children = [StatusBarView.Build()] }.Hidden();
+        var goods = Resources.Require<PurchaseAssetSettings>(PurchaseAssetSettings.ResourcePath);
+        Canvas shopCanvas = new Canvas("CanvasShop") { Order = CanvasOrder.Shop }.Hidden()
+            .Holding(ShopScreen.Build(goods), StatusBarView.Build());
         GameState state = new()
         {
             CanvasShop = shopCanvas,
             characterDataAsset = Resources.Require<SettingsAssetData>(SettingsAssetData.ResourcePath),
             assetLevel = Resources.Require<SettingsAssetLevel>(SettingsAssetLevel.ResourcePath),
-            assetPurchase = Resources.Require<PurchaseAssetSettings>(PurchaseAssetSettings.ResourcePath),
+            assetPurchase = goods,
         };
         return
         [

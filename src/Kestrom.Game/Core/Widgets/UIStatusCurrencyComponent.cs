@@ -9,10 +9,7 @@ public sealed class UIStatusCurrencyComponent : Component
 
     public void UpdateValue(int money) => text.Text = Utils.FormatMoney(money);
 
-    protected override void OnStarted()
-    {
-        // JOIN: button.Clicked += () => UIPanelShop.Open(isGolds)
-    }
+    protected override void OnStarted() => button.Clicked += () => UIPanelShop.Open(isGolds);
 
     protected override void OnEnabled()
     {

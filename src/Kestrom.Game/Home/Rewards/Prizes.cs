@@ -23,8 +23,8 @@ public static class Prizes
     public static void EndShowing()
     {
         showing--;
-        bool isHome = SceneManagers.currentNameScene == TypeNameScene.Home;
-        if (showing == 0 && isHome && StatusBar.Instance.Exists()) StatusBar.Instance.SetAll(true);
+        bool hasBars = SceneManagers.currentNameScene == TypeNameScene.Home || UIPanelShop.IsOpen;
+        if (showing == 0 && hasBars && StatusBar.Instance.Exists()) StatusBar.Instance.SetAll(true);
     }
 
     /// <summary>Adds fragments to a hero, unlocking it with the first.</summary>

@@ -1,4 +1,7 @@
 namespace Kestrom.Game.Core;
 
-/// <summary>The spin button. Spins are free all day, so its check has nothing to point out and leaves the badge alone.</summary>
-public sealed class UIButtonNotiSpinDaily : UIButtonNotificationBase;
+/// <summary>The spin button, marked until the day's first spin.</summary>
+public sealed class UIButtonNotiSpinDaily : UIButtonNotificationBase
+{
+    public override void CheckNotification() => notification.SetActive(GameState.Instance.IsFirstTimeInDayFreeSpin());
+}

@@ -7,8 +7,5 @@ public sealed class UIButtonPanelShop : UIButtonNotificationBase
         GameState.Instance.IsFirstTimeInDayFreeChest()
         || GameState.CountTimeWatchVideo < SettingResourcesData.Instance.MaxTimeToShowVideo);
 
-    protected override void OnStarted()
-    {
-        // JOIN: Owner.Get<Button>().Clicked += UIPanelShop.OpenNormal
-    }
+    protected override void OnStarted() => Owner.Get<Button>().Clicked += UIPanelShop.Instance.OpenNormal;
 }

@@ -1,0 +1,82 @@
+namespace Kestrom.Content.Screens;
+
+/// <summary>The spin wheel under its pointer, beside the button that turns it.</summary>
+public static class WheelScreen
+{
+    /// <summary>As many as the wheel's picture has.</summary>
+    public const int Slots = 8;
+
+    private const float Diameter = 880;
+    private const float PrizeRadius = 272;
+
+    public static Page Build()
+    {
+        UIRouletteItem[] prizes = [.. Enumerable.Range(0, Slots).Select(Prize)];
+        Image wheel = Icons.Of("wheel", Diameter).Named("Wheel").Holding(prizes.Select(prize => prize.Owner));
+        Widget stand = new Widget("Stand").Sized(Diameter).At(-330, -14).Holding(
+            Icons.Shine(1400),
+            wheel,
+            Icons.Of("wheel-hub", 170),
+            Icons.Of("wheel-pointer", 130).Named("Pointer").CentredOn(Anchor.Top, 0, -34));
+
+        TextButton spin = SpinButton("SPIN", Skin.Gold).With(Motion.Pulse(1.04f));
+        TextButton paidSpin = SpinButton("SPIN", Skin.Gold).Named("Paid spin").Hidden();
+        Image notReady = Panels.Plate(Skin.Steel).Named("NotReady").Sized(460, 156).Hidden().Holding(
+            Icons.Of("clock", 84).At(Anchor.Left, 34, 5),
+            Labels.Title("Not ready yet").Stretched(130, 8, 30, 18));
+        Image board = Panels.Raised().Sized(600, 640).At(500, -14).Holding(
+            new Ribbon("FREE SPINS", 460, Skin.Green).CentredOn(Anchor.Top, 0, -4),
+            Panels.Well().AlongTop(330, inset: 72, sides: Sizes.Padding).Holding(
+                new Row { Gap = 6, Children = [Icons.Of("gold", 120), Icons.Of("gem", 120), Icons.Of("fragment", 120), Icons.Of("chest-silver", 130)] }
+                    .AlongTop(140, inset: 30),
+                Labels.Paragraph("Turn the wheel for gold, gems, hero fragments and chests!", 32).Stretched(30, 180, 30, 20)),
+            new Widget("Button").Sized(460, 156).At(Anchor.Bottom, 0, 44).Holding(
+                Labels.Huge("Good luck!").Tinted(Palette.Yellow), spin, paidSpin, notReady));
+
+        return new Page("LUCKY SPIN", "fair") { Content = [stand, board] }.HidingOnBack().With(new SpinWheelController
+        {
+            listUIRouletteItem = prizes,
+            doSpinBtn = spin,
+            doSpinBtnPurchase = paidSpin,
+            BtnNotReady = notReady,
+            spinWheelUi = wheel,
+            prefabChestReward = RewardTemplates.Chest,
+            prefabVipTicketReward = RewardTemplates.Reward,
+        });
+    }
+
+    private static TextButton SpinButton(string text, Skin skin)
+    {
+        TextButton button = new TextButton(text, skin).Sized(440, 148);
+        button.Label.FontSize = 72;
+        return button;
+    }
+
+    // The wheel turns clockwise, so its slots are counted the other way round from the pointer.
+    private static UIRouletteItem Prize(int slot)
+    {
+        Widget spoke = new($"Slot {slot}") { LocalRotation = Rotations.Euler(0, 0, slot * 360f / Slots) };
+        HeroCard card = spoke.Add(new HeroCard(124, CardFoot.None).At(0, PrizeRadius + 18));
+        return spoke.Attach(new UIRouletteItem
+        {
+            hero = card.Attach(new UIAvatarHero
+            {
+                imageHero = card.Portrait,
+                imageFrame = card.Frame,
+                textName = card.NameLabel,
+                textValue = card.Add(Amount()),
+            }),
+            chest = Goods(spoke, "chest-brown"),
+            gold = Goods(spoke, "gold"),
+            gems = Goods(spoke, "gem"),
+        });
+    }
+
+    private static UIRewardItem Goods(Widget spoke, Picture picture)
+    {
+        Image icon = spoke.Add(Icons.Of(picture, 130).At(0, PrizeRadius + 18));
+        return icon.Attach(new UIRewardItem { imageIcon = icon, textValue = icon.Add(Amount()) });
+    }
+
+    private static Label Amount() => Labels.Of("", 44).Sized(124, 54).CentredOn(Anchor.Bottom, 0, -30);
+}
