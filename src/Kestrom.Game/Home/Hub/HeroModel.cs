@@ -3,6 +3,9 @@ namespace Kestrom.Game.Home;
 /// <summary>Heroes on show outside battle: the unit's template without the parts that fight.</summary>
 public static class HeroModel
 {
+    /// <summary>Where in the idle clip a model may start, so that neighbours do not sway in step.</summary>
+    public static readonly IReadOnlyList<float> IdlePhases = [0.9f, 0.2f, 0.75f, 0.6f, 0.4f];
+
     private const string Idle = "Idle";
 
     /// <summary>The model is inactive, to be placed before <see cref="StartIdling"/>. It needs ground under its feet.</summary>

@@ -6,9 +6,6 @@ public sealed partial class HomeSceneController
     private const float WelcomeDelay = 1.6f;
     private const float WelcomeInterval = 0.12f;
 
-    // Each hero starts elsewhere in the clip, so that they do not sway in step.
-    private static readonly float[] IdlePhases = [0.9f, 0.2f, 0.75f, 0.6f, 0.4f];
-
     /// <summary>Where the hero of each lineup slot stands.</summary>
     public required List<SceneObject> listPos;
 
@@ -58,7 +55,7 @@ public sealed partial class HomeSceneController
         model.Rotation = Rotations.Look((Camera.Main!.Owner.Position - model.Position) with { Y = 0 });
         model.LocalScale = new Vector3(ModelScale);
         listUse.Add(model);
-        HeroModel.StartIdling(model, IdlePhases[slot]);
+        HeroModel.StartIdling(model, HeroModel.IdlePhases[slot]);
         plates[slot].Show(hero);
     }
 }

@@ -1,0 +1,31 @@
+namespace Kestrom.Game.Home;
+
+/// <summary>Fills the lists of hero buttons that the collection and the exchange share.</summary>
+internal static class HeroButtons
+{
+    /// <summary>The rarest first, and among those the highest level. Ties keep their order.</summary>
+    public static IEnumerable<OneCharacterData> BestFirst(this IEnumerable<OneCharacterData> heroes) =>
+        heroes.OrderByDescending(hero => hero.typeCharacter).ThenByDescending(hero => hero.CurrentLevel);
+
+    /// <summary>Shows one hero to a button, making buttons as needed and hiding those left over. A click reports the position.</summary>
+    public static void ShowHeroes(
+        this List<UIOneButtonItemShop> buttons, List<OneCharacterData> heroes, Template template, SceneObject container, Action<int> click)
+    {
+        while (buttons.Count < heroes.Count)
+        {
+            int position = buttons.Count;
+            SceneObject made = Pool.Take(template, container);
+            made.Get<Button>().Clicked = () => click(position);
+            buttons.Add(made.Get<UIOneButtonItemShop>());
+        }
+
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].Owner.SetActive(i < heroes.Count);
+            if (i >= heroes.Count) continue;
+
+            buttons[i].Owner.Name = heroes[i].Name;
+            buttons[i].Show(heroes[i]);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kestrom.Game.Home;
+
+/// <summary>A hero's button in the exchange, where only the fragments matter.</summary>
+public sealed class UIOneButtonItemExchange : UIOneButtonItemShop
+{
+    public override void CheckLocked(bool isLock)
+    {
+        base.CheckLocked(isLock);
+        FragmentLabel.Text = FragmentCount;
+        FragmentLabel.Color = Rgba.White;
+    }
+
+    public override void SetUnlocked() => ShowLock(false);
+
+    public override void SetLocked() => ShowLock(true);
+}
