@@ -17,6 +17,7 @@ public static class GameContent
         catalog.AddTrialScenes();
         BattleScenes.Register(catalog);
         catalog.AddDialogs();
+        catalog.AddHeroScreens();
         catalog.AddRewards();
         catalog.AddServiceScreens();
         catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);

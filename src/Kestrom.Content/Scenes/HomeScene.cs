@@ -9,7 +9,7 @@ public static class HomeScene
         HomeMenu menu = new();
         HomeSceneController home = HomeHub.Build(backdrop, menu);
 
-        // JOIN: the heroes list, the skill loadout and the castle upgrades
+        HeroScreens.AddTo(menu, home.Owner);
 
         menu.Controls.Add(KeyBar.Build());
         home.uiButtonRank = RankingScreen.Build();

@@ -29,6 +29,9 @@ public sealed record Skin(string Name, Rgba Light, Rgba Face, Rgba Lip)
 
     public static readonly IReadOnlyList<Skin> All = [Gold, Purple, Blue, Steel, Green, Red, Navy, Night];
 
+    /// <summary>In the order of <see cref="ETypeCharacter"/>.</summary>
+    public static readonly IReadOnlyList<Skin> Rarities = [Steel, Blue, Purple, Gold];
+
     /// <summary>A picture in this skin's colours.</summary>
     public Picture Dress(string picture) => $"{picture}:{Name}";
 

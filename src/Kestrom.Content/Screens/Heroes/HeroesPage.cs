@@ -64,7 +64,7 @@ public static class HeroesPage
     private static Row RarityKey() => new Row
     {
         Align = Anchor.Right,
-        Children = [.. Enum.GetValues<ETypeCharacter>().Select(rarity => KeyEntry(rarity.ToString(), Skin.OfRarity(rarity)))],
+        Children = [.. Enum.GetValues<ETypeCharacter>().Select(rarity => KeyEntry(rarity.ToString(), Skin.Rarities[(int)rarity]))],
     }.Sized(700, 44);
 
     private static Widget KeyEntry(string name, Skin skin) => new Widget().Sized(160, 44).Holding(

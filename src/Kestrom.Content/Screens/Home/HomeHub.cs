@@ -3,7 +3,6 @@ namespace Kestrom.Content.Screens;
 /// <summary>Wires the home's controller to its stage and its menu.</summary>
 public static class HomeHub
 {
-    private static readonly Skin[] RaritySkins = [Skin.Steel, Skin.Blue, Skin.Purple, Skin.Gold];
     private static readonly Vector3 PlateOnPedestal = new(0, -0.42f, -1.1f);
     private static readonly Vector3 BehindLineup = new(0, 1, 4);
     private static readonly Template Limelight = new("Effects/Spotlight");
@@ -54,7 +53,7 @@ public static class HomeHub
             anchor = standPoint.Add(new SceneObject("Plate") { LocalPosition = PlateOnPedestal }),
             textLevel = chip.Label,
             face = chip.Face,
-            faces = [.. RaritySkins.Select(skin => skin.Dress("fill"))],
+            faces = [.. Skin.Rarities.Select(skin => skin.Dress("fill"))],
         });
     }
 }

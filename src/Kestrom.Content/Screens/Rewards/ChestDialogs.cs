@@ -53,12 +53,10 @@ public static class ChestDialogs
     /// <summary>A chest beside the list of what it can hold, over a button that opens it.</summary>
     private sealed class Contents
     {
-        private static readonly Skin[] RaritySkins = [Skin.Steel, Skin.Blue, Skin.Purple, Skin.Gold];
-
         public Contents(Picture currency)
         {
             Gold = Line("Gold", Icons.Of("gold", 68));
-            Fragments = [.. RaritySkins.Select((skin, rarity) => Line($"{(ETypeCharacter)rarity} heroes", MysteryHero(skin)))];
+            Fragments = [.. Skin.Rarities.Select((skin, rarity) => Line($"{(ETypeCharacter)rarity} heroes", MysteryHero(skin)))];
             Column lines = new() { Gap = 8, Children = [Gold.Parent!, .. Fragments.Select(label => label.Parent!)] };
             Chest = Icons.Of(default, 330).CentredOn(Anchor.Left, 240, 30).With(Motion.Bob());
             Open = new TextButton("Open", Skin.Green).Sized(400, 104).At(Anchor.Bottom, 0, 36);

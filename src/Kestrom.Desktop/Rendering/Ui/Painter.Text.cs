@@ -5,6 +5,7 @@ namespace Kestrom.Desktop.Rendering;
 internal sealed partial class Painter
 {
     private const float TextShadowDrop = 0.07f;
+    private const byte DarkTextBelow = 64;
     private const int LargestLetter = 400;
 
     private readonly TextLayout looseText = new();
@@ -32,7 +33,9 @@ internal sealed partial class Painter
     // Every outline goes down before any face, so that no letter's outline covers its neighbour.
     private void Letters(TextLayout layout, Vector2 origin, Rgba color, bool exact)
     {
-        SetTint(Palette.Ink with { A = color.A });
+        // Dark letters would drown in ink, so they get a light outline.
+        bool isDark = Math.Max(color.R, Math.Max(color.G, color.B)) < DarkTextBelow;
+        SetTint((isDark ? Rgba.White : Palette.Ink) with { A = color.A });
         foreach (ref readonly Letter letter in layout.Letters)
         {
             Stamp(letter.Rune, origin + letter.Pen, letter.Size * layout.Scale, outline: true, exact);
