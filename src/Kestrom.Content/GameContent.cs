@@ -20,6 +20,8 @@ public static class GameContent
         catalog.AddHeroScreens();
         catalog.AddRewards();
         catalog.AddServiceScreens();
+        catalog.AddHomeTemplates();
+        catalog.AddTutorial();
         catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);
         catalog.AddScene(BootScene, StartScene.Build);
         catalog.AddScene(nameof(TypeNameScene.Home), HomeScene.Build);

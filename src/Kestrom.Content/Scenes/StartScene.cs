@@ -18,6 +18,7 @@ public static class StartScene
         return
         [
             new SceneObject("GameState").With(state).Holding(shopCanvas),
+            TutorialTemplates.Manager(),
             new SceneObject("Ads").With(new MyAds()),
             new SceneObject("RemoteConfig").With(new MyRemoteConfigService(), new RemoteConfigExample()),
             LoadingScreen.Build().With(new SceneLoading()),

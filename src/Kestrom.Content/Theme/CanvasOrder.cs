@@ -11,6 +11,7 @@ public static class CanvasOrder
 
     public const int Dialogs = 30;
     public const int Tutorial = 40;
+    public const int Hand = 45;
 
     /// <summary>Where a chest or a reward ends up once it has lifted itself.</summary>
     public const int Prize = Shop + Prizes.OrderLift;

@@ -140,6 +140,7 @@ public sealed partial class GameDriver : IDisposable
         if (!boots) GameStart.ResetStatics();
         Runtime runtime = boots ? GameContent.Start(platform, catalog) : new Runtime(catalog, platform);
         runtime.Input.WindowSize = windowSize;
+        if (boots && !isNewPlayer) PassTutorial();
         ThrowFaults();
         return runtime;
     }

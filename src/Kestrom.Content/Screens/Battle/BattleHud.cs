@@ -13,6 +13,7 @@ public sealed class BattleHud : Widget
         Attack = Buttons.Blank(Skin.Red).Named("Attack").Sized(264, 165).At(Anchor.BottomRight, -Sizes.Margin, 27).Holding(
             Icons.Of("swords", 132).CentredOn(Anchor.Top, 0, -33),
             Labels.Of("ATTACK!", 45).AlongBottom(56, inset: 18, sides: 16));
+        Attack.Attach(new HintTarget(ETutoriaStep.ButtonAttack));
 
         // JOIN: speed and pause (top right), gem skills (bottom left) and the trial hero go in Controls, the pause popup in Popups
         Controls = new Widget("Controls") { Children = [title, Attack] }.Stretched();

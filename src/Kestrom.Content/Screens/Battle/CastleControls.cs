@@ -27,7 +27,12 @@ public sealed class CastleControls : Widget
                 .Sized(54).CentredOn(Anchor.Bottom, -192, 174).Opens(CastleInfo),
             Unit,
             new Tile("Merge", "merge", Skin.Green, OrderButton.Width, OrderButton.Height).At(Anchor.Bottom, 306, OrdersBottom)
-                .OnClick(() => MergeManager.Instance.FindAutoMerge()));
+                .With(new HintTarget(ETutoriaStep.ButtonMergeAuto))
+                .OnClick(() => MergeManager.Instance.FindAutoMerge())
+                .OnClick(() => TutorialManager.Instance.ShowTutorialButtonMergeManual()));
+        Farmer.Attach(new HintTarget(ETutoriaStep.ButtonCreateFarmer));
+        Upgrade.Attach(new HintTarget(ETutoriaStep.ButtonUpgradeHouse));
+        Unit.Attach(new HintTarget(ETutoriaStep.ButtonCreateHero));
     }
 
     public Label Money { get; }

@@ -7,6 +7,12 @@ public static class HomeHub
     private static readonly Vector3 BehindLineup = new(0, 1, 4);
     private static readonly Template Limelight = new("Effects/Spotlight");
 
+    public static void AddHomeTemplates(this Catalog catalog)
+    {
+        catalog.AddTemplate(UIPopupManager.TemplateFolder + PopupInvite.TemplateName, InvitePopup.Build);
+        catalog.AddTemplate(CampaignMap.WorldEntry, CampaignMap.BuildWorldEntry);
+    }
+
     public static HomeSceneController Build(HomeBackdrop backdrop, HomeMenu menu)
     {
         SceneObject root = new("HomeScene");
@@ -25,8 +31,10 @@ public static class HomeHub
             buttonSpin = menu.Spin.Attach(new UIButtonNotiSpinDaily { notification = menu.Spin.Badge, textNotification = menu.Spin.Badge.Label }),
             buttonInvite = menu.Invite,
             buttonCampain = menu.Campaign,
+            uiCreateMapLevel = CampaignMap.Build(),
         });
 
+        menu.Add(home.uiCreateMapLevel.Owner, menu.Campaign);
         menu.Invite.OnClick(home.ButtonInviteClick);
         menu.Gift.Attach(new DialyGiftComponent
         {
@@ -35,9 +43,9 @@ public static class HomeHub
             notification = menu.Gift.Badge,
         });
 
-        UIPopupInputName namePopup = NamePopup.Build();
+        UIPopupInputName namePopup = NamePopup.Build(CanvasOrder.Dialogs);
         Modal settings = SettingsPopup.Build();
-        menu.Canvas.Holding(namePopup.Owner, settings);
+        menu.Canvas.Holding(namePopup.Owner.Hidden(), settings);
         menu.Controls.Holding(
             ProfileHeader.Build(namePopup),
             Buttons.Icon("podium", Skin.Steel).Named("Leaderboard").At(Anchor.TopLeft, 522, -28).OnClick(home.ShowLeaderBoard),

@@ -7,15 +7,14 @@ public static class NamePopup
     private const float FlagWidth = 108;
     private const float FlagHeight = 81;
 
-    /// <summary>It starts hidden.</summary>
-    public static UIPopupInputName Build()
+    public static UIPopupInputName Build(int order)
     {
         Button[] flags = [.. Enumerable.Range(0, 2 * FlagsAcross).Select(Flag)];
         Image highlight = new Image("Chosen") { Picture = "focus", Mode = ImageMode.Sliced }.Sized(FlagWidth + 20, FlagHeight + 20);
         Grid grid = new() { Columns = FlagsAcross, Gap = Sizes.Gap, Padding = 27, Children = flags };
         Modal modal = new Modal("YOUR BANNER", 1120, 730)
         {
-            Order = CanvasOrder.Dialogs,
+            Order = order,
             Content =
             [
                 Labels.Heading("What shall the bards call you?").Tinted(Palette.Mist).AlongTop(44, inset: 72),
@@ -25,7 +24,7 @@ public static class NamePopup
                 new TextButton("OK", Skin.Green).At(Anchor.Bottom, 0, 44).As(out TextButton ok),
                 highlight.With(Motion.Pulse(1.04f)).Hidden(),
             ],
-        }.WithoutClose().Hidden();
+        }.WithoutClose();
         return modal.Attach(new UIPopupInputName { btnOk = ok, input = input, listFlag = flags, bgHighLight = highlight });
     }
 

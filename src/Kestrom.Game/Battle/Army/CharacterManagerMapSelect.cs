@@ -50,7 +50,7 @@ public sealed class CharacterManagerMapSelect : CharacterManager
             CreateUnit(mainHomeManager.posStartCharacter.Position);
         }
 
-        // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonCreateHero);
+        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonCreateHero);
     }
 
     public override void CreateUnit(Vector3 position)
@@ -62,7 +62,8 @@ public sealed class CharacterManagerMapSelect : CharacterManager
         state.MoneyPerUnit += state.AddMoneyPerUnit;
         SetTextPerUnit();
         Deploy(lineup[selectedUnit], position, silently: false);
-        // JOIN: TutorialManager.Instance.ShowTutorialButtonMergeAuto(); TutorialManager.Instance.ShowTutorialButtonAttack();
+        TutorialManager.Instance.ShowTutorialButtonMergeAuto();
+        TutorialManager.Instance.ShowTutorialButtonAttack();
     }
 
     protected override void OnEnabled()

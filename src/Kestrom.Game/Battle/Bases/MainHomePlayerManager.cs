@@ -27,7 +27,7 @@ public sealed class MainHomePlayerManager : MainHomeManager
     {
         GameState.Instance.CurrentMoney -= FarmerPrice;
         CreatOneFarmer();
-        // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonCreateFarmer);
+        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonCreateFarmer);
         if (Manager.CountAllFarmer >= FarmersForNewbieTask) NewTut?.CompleteFarmer();
     }
 
@@ -39,7 +39,7 @@ public sealed class MainHomePlayerManager : MainHomeManager
         CreatePenHouse();
         Mixer.Play(MyConfigs.Sound_Fx_Reward_Item);
         btnMainHome.Interactable = false;
-        // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonUpgradeHouse);
+        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonUpgradeHouse);
         NewTut?.CompleteCastle();
     }
 
@@ -54,7 +54,7 @@ public sealed class MainHomePlayerManager : MainHomeManager
     {
         int money = GameState.Instance.CurrentMoney;
         bool canUpgrade = currentData is not null && !IsRebuilding && HasNextLevel && money >= currentData.Money;
-        // JOIN: canUpgrade = canUpgrade && TutorialManager.Instance.CheckShowTutorialUpdateHome();
+        canUpgrade = canUpgrade && TutorialManager.Instance.CheckShowTutorialUpdateHome();
         btnMainHome.Interactable = canUpgrade;
         objButtonMainUp.SetActive(canUpgrade);
         if (currentData is null) return;

@@ -58,7 +58,7 @@ public partial class Manager : SceneSingleton<Manager>
     {
         if (Army.SendToAttack())
         {
-            // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonAttack);
+            TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonAttack);
             if (FogOfWarComponent.Instance.Exists()) FogOfWarComponent.Instance.Hide();
         }
 

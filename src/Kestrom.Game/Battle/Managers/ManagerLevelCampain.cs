@@ -12,7 +12,7 @@ public sealed partial class ManagerLevelCampain : Manager
 
     public void LogEventButtonGuide()
     {
-        // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
+        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
     }
 
     public void LogEventButtonCastle() { }
@@ -25,7 +25,7 @@ public sealed partial class ManagerLevelCampain : Manager
     public override void SetGameOver(bool isVictory)
     {
         base.SetGameOver(isVictory);
-        // JOIN: TutorialManager.Instance.StopAllTutorial();
+        TutorialManager.Instance.StopAllTutorial();
     }
 
     protected override void OnEnabled() => MyTimeController.OnTickUpdate += OnTickUpdate;
@@ -35,14 +35,14 @@ public sealed partial class ManagerLevelCampain : Manager
     protected override void InitGame()
     {
         base.InitGame();
-        // JOIN: TutorialManager.Instance.ShowTutorialBeforeStartGame();
+        TutorialManager.Instance.ShowTutorialBeforeStartGame();
     }
 
     protected override void GameStart()
     {
         base.GameStart();
         AwaitCoin(Rng.Range(FirstCoinMinTicks, FirstCoinMaxTicks + 1));
-        // JOIN: TutorialManager.Instance.ShowTutorialButtonCreateFarmer();
+        TutorialManager.Instance.ShowTutorialButtonCreateFarmer();
         GameState.Instance.SetPlayTimeByMode(Mode);
     }
 
@@ -53,7 +53,7 @@ public sealed partial class ManagerLevelCampain : Manager
         // JOIN: var panel = VictoryMenu.Get<VictoryPanelComponent>(); panel.ShowLevel(level + 1);
         // JOIN: bool owesHomeHints = level == 1 && isFirstWin && !TutorialManager.Instance.CheckDoneTutorialOpenChestAndChoiceHero();
         // JOIN: panel.CheckLevelFinishLevel2(owesHomeHints || level == LastLevel);
-        // JOIN: TutorialManager.Instance.IsBackFromLevel1 = level == 0;
+        TutorialManager.Instance.IsBackFromLevel1 = level == 0;
 
         CountAddKeyChest = isFirstWin ? DrawKeys(level) : 0;
         CountStarWhenWinLevel += 1 + (Army.IsMainHomeSafe() ? 1 : 0) + (maxTimeToGetStarlevel >= 1 ? 1 : 0);

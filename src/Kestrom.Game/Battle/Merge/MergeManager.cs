@@ -22,7 +22,7 @@ public sealed class MergeManager : SceneSingleton<MergeManager>
 
     public void FindAutoMerge() => Utils.FindAutoMerge(false, group =>
     {
-        // JOIN: TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
+        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
         StartMergeCharacter(group[0], group[1]);
     });
 

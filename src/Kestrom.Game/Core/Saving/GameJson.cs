@@ -89,5 +89,6 @@ public static partial class GameJson
     [JsonSerializable(typeof(SettingsAssetLevel))]
     [JsonSerializable(typeof(PurchaseAssetSettings))]
     [JsonSerializable(typeof(SettingResourcesData))]
+    [JsonSerializable(typeof(Dictionary<string, string>))]
     private sealed partial class Context : JsonSerializerContext;
 }

@@ -15,6 +15,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     public required UIButtonNotificationBase buttonSpin;
     public required Button buttonInvite;
     public required Button buttonCampain;
+    public required CreateMapLevels uiCreateMapLevel;
 
     // JOIN: public UIPopupArea uiPopupArea = null!;
 
@@ -30,10 +31,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
 
     public void ShowLeaderBoard() => GameServiceController.Instance.ShowLeaderBoard();
 
-    public void ButtonInviteClick()
-    {
-        // JOIN: PopupInvite.Open(null, null);
-    }
+    public void ButtonInviteClick() => PopupInvite.Open(null, null);
 
     public void CheckButtonInvite() => buttonInvite.SetActive(GameState.Instance.CountFriend < SettingResourcesData.Instance.MaxFriend);
 
@@ -49,15 +47,10 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
 
     public void CheckToResetHeroRewardSpin() => CheckButtonSpinNotification();
 
-    public void CheckTutButtonHero()
-    {
-        // JOIN: TutorialManager.Instance.ShowListHero1
-    }
+    public void CheckTutButtonHero() =>
+        TutorialManager.Instance.ShowListHero1(buttonHero.Owner, () => buttonHero.Owner.Get<Button>().Clicked?.Invoke());
 
-    public void CheckTutContinuesCampain()
-    {
-        // JOIN: TutorialManager.Instance.ShowContinuesCampain1
-    }
+    public void CheckTutContinuesCampain() => TutorialManager.Instance.ShowContinuesCampain1(buttonCampain, () => buttonCampain.Clicked?.Invoke());
 
     /// <summary>Opens the arena on the first win-streak reward that is earned and not yet received.</summary>
     public void CheckAreaReward()
@@ -77,7 +70,8 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     {
         if (!GameState.Instance.IsNeedRewardGoldAfterWinWorld) return;
 
-        // JOIN: uiCreateMapLevel.Owner.SetActive(true); uiCreateMapLevel.ShowRewardChestWinWorld();
+        uiCreateMapLevel.Owner.SetActive(true);
+        uiCreateMapLevel.ShowRewardChestWinWorld();
         GameState.Instance.IsNeedRewardGoldAfterWinWorld = false;
     }
 
@@ -96,11 +90,15 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
         if (!MyAds.Instance.UserConsentWasSet()) MyAds.Instance.SetUserConsent(true);
         MyAds.Instance.Initialize();
 
+        TutorialManager.Instance.LoadTutorialStep();
         CheckTutButtonHero();
         GameState.CountTimePlayGame = 0;
         Time.Scale = 1;
-        ShowCharacterUse(0, 0);
-        ShowHideTut(false);
+        if (TutorialManager.Instance.IsTutorialWelcomeDone)
+        {
+            ShowCharacterUse(0, 0);
+            ShowHideTut(false);
+        }
 
         CheckButtonInvite();
         CheckButtonShopNotification();

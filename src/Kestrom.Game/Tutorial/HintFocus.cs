@@ -1,0 +1,59 @@
+namespace Kestrom.Game.Tutorial;
+
+/// <summary>Keeps a hint's frame on the real control and its speech next to it, whatever the window's size.</summary>
+public sealed class HintFocus : Component
+{
+    private const float FramePadding = 16;
+    private const float ScreenMargin = 30;
+    private const float SpeechGap = 44;
+    private const float HandRoom = 170;
+
+    public required Widget frame;
+    public required Widget speech;
+
+    /// <summary>Keeps the speech low, next to the hand, where it hides little of a battle.</summary>
+    public bool speaksBesideHand;
+
+    private Widget? cover;
+
+    public Widget? Target { get; private set; }
+
+    /// <param name="control">What to frame; a list scrolls to show it.</param>
+    /// <param name="cover">Kept over the control.</param>
+    public void Follow(Widget? control, Widget? cover = null)
+    {
+        (Target, this.cover) = (control, cover);
+        frame.SetActive(control is not null);
+        OnLateFrame();
+    }
+
+    protected override void OnStarted()
+    {
+        if (Target.Exists()) Target.Parent?.FindInParents<ScrollView>()?.ScrollTo(Target);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!Target.Exists()) return;
+
+        Rect area = Target.CanvasBounds.Grown(FramePadding);
+        Place(frame.Sized(area.Width, area.Height), area.Centre);
+        if (cover is not null) Place(cover.Sized(area.Width, area.Height), area.Centre);
+
+        Vector2 limit = speech.Size / 2 + new Vector2(ScreenMargin);
+        Place(speech, Vector2.Clamp(SpeechCentre(area), limit, Display.Size - limit));
+    }
+
+    private static void Place(Widget widget, Vector2 centre) => widget.CentredOn(Anchor.BottomLeft, centre.X, centre.Y);
+
+    private Vector2 SpeechCentre(Rect area)
+    {
+        Vector2 half = speech.Size / 2;
+        if (area.Centre.Y > Display.Size.Y / 2) return area.Centre with { Y = area.Min.Y - SpeechGap - half.Y };
+        if (!speaksBesideHand) return area.Centre with { Y = area.Max.Y + HandRoom + half.Y };
+
+        // The hand comes from the right.
+        bool fitsLeft = area.Centre.X > speech.Size.X + SpeechGap + ScreenMargin;
+        return new Vector2(area.Centre.X + (fitsLeft ? -SpeechGap - half.X : HandRoom + half.X), area.Max.Y + SpeechGap + half.Y);
+    }
+}

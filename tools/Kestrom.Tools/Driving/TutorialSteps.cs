@@ -1,0 +1,70 @@
+using static Kestrom.Game.Tutorial.ETutoriaStep;
+
+namespace Kestrom.Tools.Driving;
+
+/// <summary>A new player who does as the tutorial says, by clicks.</summary>
+public static class TutorialSteps
+{
+    /// <summary>The step that is speaking now, if any.</summary>
+    public static ETutoriaStep? Showing => Scene.FindAll<TutorialBase>().LastOrDefault(step => !step.Owner.IsDoomed) switch
+    {
+        TutorialBaseInGame hint => hint.CurrentTut,
+        TutorialWellcome => WELCOME,
+        TutorialStep1 => STEP1,
+        TutorialStep1_1 => STEP1_1,
+        TutorialStep2 => STEP2,
+        _ => null,
+    };
+
+    /// <summary>Does what the step on screen asks, if that can be done now. Tells whether anything was clicked.</summary>
+    public static bool FollowHint(this GameDriver game)
+    {
+        string? control = Showing switch
+        {
+            WELCOME => game.CanClick("OK") ? "OK" : "Choose a name",
+            STEP1 or StartGame => "Next",
+            STEP2 => "To battle",
+            ButtonCreateFarmer => "Farmer",
+            ButtonUpgradeHouse => "Castle",
+            ButtonCreateHero => "Unit",
+            ButtonMergeAuto => "Merge",
+            ButtonAttack => "Attack",
+            ButtonMergeManual => "Close hint",
+            >= TutOpenChest => "Follow hint",
+            _ => null,
+        };
+        if (control is null || !game.CanClick(control)) return false;
+
+        game.Click(control);
+        return true;
+    }
+
+    /// <summary>Follows the hints, and plays on between them, until a step shows.</summary>
+    public static GameDriver FollowTutorialTo(this GameDriver game, ETutoriaStep step, float seconds = 150) => game.Until(() =>
+    {
+        if (Showing != step && !game.FollowHint() && Showing is null) PlayOn(game);
+        return Showing == step;
+    }, seconds, $"the tutorial's step {step}");
+
+    /// <summary>Comes home as the winner of the first level, with the keys that it pays.</summary>
+    public static GameDriver ReturnWithKeys(this GameDriver game)
+    {
+        GameState.LevelMapHighest = 1;
+        GameState.Instance.CurrentKeyChest = SettingResourcesData.Instance.KeyNeedToOpenChest;
+        TutorialManager.Instance.IsBackFromLevel1 = true;
+        return game.GoTo(nameof(TypeNameScene.Home));
+    }
+
+    private static void PlayOn(GameDriver game)
+    {
+        if (Scene.IsLoading) return;
+
+        if (Manager.Instance.Exists())
+        {
+            bool hasLearntToRecruit = FileUtils.GetBool(nameof(ButtonCreateHero));
+            if (hasLearntToRecruit && Manager.Instance.IsGamePlaying && game.CanClick("Unit")) game.Click("Unit");
+        }
+        else if (game.CanClick("OK")) game.Click("OK");
+        else if (TutorialManager.Instance.currentHand.Exists() && game.CanClick("Back")) game.Click("Back");
+    }
+}
