@@ -10,6 +10,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
 
     private readonly WindowInput input = new(runtime.Input);
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
+    private string? shownScene;
     private volatile bool signalled;
 
     public void Run()
@@ -38,6 +39,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
         input.Read();
         runtime.Step(seconds);
         Draw();
+        if (shownScene != Scene.Name) Log.Info($"Showing {shownScene = Scene.Name}.");
     }
 
     private void Rest()

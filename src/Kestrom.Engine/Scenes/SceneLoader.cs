@@ -46,7 +46,6 @@ internal sealed class SceneLoader
         SceneObject[] tops = [.. build()];
         foreach (SceneObject top in tops) runtime.Graph.AddTop(top);
         runtime.Graph.Refresh(tops);
-        Log.Info($"Scene: {name}");
     }
 
     private static Func<IEnumerable<SceneObject>> BuilderOf(string name) =>

@@ -48,7 +48,7 @@ public sealed class ProgramTests : IDisposable
         foreach (string stored in (string[])["\"Music\": 0", "\"Music\": 1"])
         {
             using RealProgram program = new(folder.Path);
-            program.WaitForScene("Home").Click(settings).Wait(seconds: 2).Click(music);
+            program.WaitForScene("Home").Click(settings).Wait(seconds: 3).Click(music);
             program.Until(() => program.SavedSettings.Contains(stored), stored);
             Assert.Equal((0, ""), program.Quit());
             Assert.DoesNotMatch("Error:|Exception:", program.Log);

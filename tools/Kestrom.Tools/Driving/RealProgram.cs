@@ -17,6 +17,7 @@ public sealed class RealProgram : IDisposable
     public RealProgram(string dataFolder, string arguments = "", bool withDisplay = true)
     {
         this.dataFolder = dataFolder;
+        File.Delete(Path.Combine(dataFolder, LogFile.Name));
         ProcessStartInfo start = new("dotnet", [typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, .. Words(arguments)])
         {
             RedirectStandardError = true,
@@ -38,7 +39,7 @@ public sealed class RealProgram : IDisposable
 
     public string SavedSettings => Read(Settings.FileName);
 
-    public RealProgram WaitForScene(string scene) => Until(() => Log.Contains($"Scene: {scene}"), $"the scene {scene}");
+    public RealProgram WaitForScene(string scene) => Until(() => Log.Contains($"Showing {scene}."), $"the scene {scene}");
 
     public RealProgram Until(Func<bool> condition, string what)
     {
