@@ -45,7 +45,7 @@ public sealed class NewChestHomeComponent : Component
             StartRoutine(RunEffect(), nameof(RunEffect));
         }
 
-        // JOIN: if (State.CurrentKeyChest >= Need) TutorialManager.Instance.ShowTutChest(Owner, OpenPopupChest);
+        if (State.CurrentKeyChest >= Need) TutorialManager.Instance.ShowTutChest(Owner, OpenPopupChest);
     }
 
     private IEnumerator<Wait> RunEffect()

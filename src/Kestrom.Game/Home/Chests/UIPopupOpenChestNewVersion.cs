@@ -34,7 +34,7 @@ public sealed class UIPopupOpenChestNewVersion : UIPopupChestInfo
     {
         SetTextButtonYes($"Open {ChestsAffordable}/{Tuning.MaxKeyNeedToOpenChest / Tuning.KeyNeedToOpenChest}");
         buttonYes.Interactable = ChestsAffordable > 0;
-        // JOIN: if (ChestsAffordable > 0) TutorialManager.Instance.ShowTutChest2(buttonYes, OpenAndClose);
+        if (ChestsAffordable > 0) TutorialManager.Instance.ShowTutChest2(buttonYes, OpenAndClose);
     }
 
     private void OpenAndClose()
