@@ -5,13 +5,14 @@ public static class PackCards
 {
     public const float Height = 612;
 
-    private const float Width = 318;
-    private const float WideWidth = 440;
+    private const float DailyWidth = 384;
+    private const float ChestWidth = 318;
+    private const float GoldWidth = 285;
     private const int GoldPictures = 6;
 
     public static UIItemBuyShopBase Daily()
     {
-        Image card = Card(Skin.Gold, WideWidth, "chest-brown", out Label name, out UIRewardItem goods);
+        Image card = Card(Skin.Gold, DailyWidth, "chest-brown", out Label name, out UIRewardItem goods);
         PriceButton buy = card.Add(Footed(new PriceButton("video") { GreysWhenDisabled = false }.Named("Take daily chest")));
         buy.PriceGroup.Sized(230, 52);
         goods.imageIcon.With(Motion.Bob());
@@ -36,7 +37,7 @@ public static class PackCards
             ETypeChest.GOLD => Skin.Blue,
             _ => Skin.Steel,
         };
-        Image card = Card(skin, Width, "chest-brown", out Label name, out UIRewardItem goods);
+        Image card = Card(skin, ChestWidth, "chest-brown", out Label name, out UIRewardItem goods);
         PriceButton buy = card.Add(BuyButton(pack));
         return card.Attach(new UIItemBuyShopChest { buttonBuy = buy, namePack = name, textPrice = buy.Price, chest = goods });
     }
@@ -44,7 +45,7 @@ public static class PackCards
     public static UIItemBuyShopBase Gold(IAPPackGoldData pack, int index)
     {
         Skin skin = index switch { < 2 => Skin.Steel, < 4 => Skin.Blue, _ => Skin.Purple };
-        Image card = Card(skin, Width, $"gold-pack-{Math.Min(index + 1, GoldPictures)}", out Label name, out UIRewardItem goods);
+        Image card = Card(skin, GoldWidth, $"gold-pack-{Math.Min(index + 1, GoldPictures)}", out Label name, out UIRewardItem goods);
         PriceButton buy = card.Add(BuyButton(pack));
         goods.textValue.FontSize = 44;
         goods.textValue.Stretched(56, 0, 14, 2).Parent?.Add(Icons.Of("gold", 60).At(Anchor.Left, 8));
@@ -58,7 +59,8 @@ public static class PackCards
         window.Add(new Image { Picture = skin.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f));
         Label line = Labels.Heading().Tinted(Palette.Yellow).Stretched(14, 0, 14, 2);
         name = Labels.Of("", 36).AlongTop(52, inset: 18, sides: 22);
-        goods = window.Attach(new UIRewardItem { imageIcon = window.Add(Icons.Of(picture, 256)), textValue = line });
+        Image icon = window.Add(Icons.Of(picture, Math.Min(256, width - 48)));
+        goods = window.Attach(new UIRewardItem { imageIcon = icon, textValue = line });
         return Panels.Plate(skin).Sized(width, Height).Holding(
             name, window, Panels.Well().AlongBottom(72, inset: 134, sides: 16).Holding(line));
     }

@@ -19,13 +19,15 @@ public static class ShopScreen
             Section("GOLD", Skin.Gold, [.. gold.Select(pack => (Widget)pack.Owner)]),
         ];
         TabStrip tabs = new TabStrip(240, "Daily", "Chests", "Gems", "Gold").At(Anchor.Bottom);
-        ScrollList shelves = new ScrollList(new Row { Gap = Sizes.Margin, Children = sections }, horizontal: true)
-            .Stretched(0, 0, 0, TabsHeight + Sizes.Gap);
+
+        // The strip runs out under the page's margins, so that cards leave at the screen's edge.
+        Row strip = new() { Gap = Sizes.Margin, Padding = Sizes.Margin, Children = sections };
+        ScrollList shelves = new ScrollList(strip, horizontal: true).Stretched(-Sizes.Margin, 0, -Sizes.Margin, TabsHeight + Sizes.Gap);
 
         return new Page("SHOP") { Content = [shelves, tabs] }.HidingOnBack().With(new UIPanelShop
         {
             buttonTab = tabs.Tabs,
-            posContentTab = [.. sections.Select(section => section.Add(new Widget("Start").At(Anchor.Left)))],
+            posContentTab = [.. sections.Select(section => section.Add(new Widget("Start").At(Anchor.Left, -Sizes.Margin)))],
             scrollRect = shelves.View,
             listChests = [daily, .. chests],
             listGold = gold,

@@ -9,6 +9,8 @@ public static class WheelScreen
     private const float Diameter = 880;
     private const float PrizeRadius = 272;
 
+    private static readonly Picture[] Kinds = ["gold", "gem", "fragment", "chest-silver"];
+
     public static Page Build()
     {
         UIRouletteItem[] prizes = [.. Enumerable.Range(0, Slots).Select(Prize)];
@@ -19,16 +21,15 @@ public static class WheelScreen
             Icons.Of("wheel-hub", 170),
             Icons.Of("wheel-pointer", 130).Named("Pointer").CentredOn(Anchor.Top, 0, -34));
 
-        TextButton spin = SpinButton("SPIN", Skin.Gold).With(Motion.Pulse(1.04f));
-        TextButton paidSpin = SpinButton("SPIN", Skin.Gold).Named("Paid spin").Hidden();
+        TextButton spin = SpinButton().With(Motion.Pulse(1.04f));
+        TextButton paidSpin = SpinButton().Named("Paid spin").Hidden();
         Image notReady = Panels.Plate(Skin.Steel).Named("NotReady").Sized(460, 156).Hidden().Holding(
             Icons.Of("clock", 84).At(Anchor.Left, 34, 5),
             Labels.Title("Not ready yet").Stretched(130, 8, 30, 18));
         Image board = Panels.Raised().Sized(600, 640).At(500, -14).Holding(
             new Ribbon("FREE SPINS", 460, Skin.Green).CentredOn(Anchor.Top, 0, -4),
             Panels.Well().AlongTop(330, inset: 72, sides: Sizes.Padding).Holding(
-                new Row { Gap = 6, Children = [Icons.Of("gold", 120), Icons.Of("gem", 120), Icons.Of("fragment", 120), Icons.Of("chest-silver", 130)] }
-                    .AlongTop(140, inset: 30),
+                new Row { Gap = 6 }.AlongTop(140, inset: 30).Holding(Kinds.Select(kind => Icons.Of(kind, 122))),
                 Labels.Paragraph("Turn the wheel for gold, gems, hero fragments and chests!", 32).Stretched(30, 180, 30, 20)),
             new Widget("Button").Sized(460, 156).At(Anchor.Bottom, 0, 44).Holding(
                 Labels.Huge("Good luck!").Tinted(Palette.Yellow), spin, paidSpin, notReady));
@@ -45,9 +46,9 @@ public static class WheelScreen
         });
     }
 
-    private static TextButton SpinButton(string text, Skin skin)
+    private static TextButton SpinButton()
     {
-        TextButton button = new TextButton(text, skin).Sized(440, 148);
+        TextButton button = new TextButton("SPIN", Skin.Gold).Sized(440, 148);
         button.Label.FontSize = 72;
         return button;
     }

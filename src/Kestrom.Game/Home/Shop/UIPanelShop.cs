@@ -109,7 +109,7 @@ public sealed class UIPanelShop : SceneSingleton<UIPanelShop>
         SetupItemShop();
         if (!isShowByClick) buttonTab.SetButton(FirstSection);
         buttonTab.OnClickButton = ClickButton;
-        // JOIN: inviteFriend.Clicked += () => PopupInvite.Open(CheckButtonInvite, null);
+        inviteFriend.Clicked += () => PopupInvite.Open(CheckButtonInvite, null);
         yourCode.Text = $"Your Code: {GameState.Instance.IdInviteFriend}";
     }
 

@@ -36,7 +36,7 @@ public sealed class ListLengths : IDataLint
             ("listTicketData", levels.listTicketData.Count, 1),
             ("listFakeRank", levels.listFakeRank.Count, 2),
             ("listChest", assets.Shop.listChest.Count, 1),
-            ("listSpinReward", assets.Shop.listSpinReward.Count, 1),
+            ("listSpinReward", assets.Shop.listSpinReward.Count, WheelScreen.Slots),
             ("listFlag", tuning.listFlag.Length, 1),
             ("PercentSuccessExchangeFlagment", tuning.PercentSuccessExchangeFlagment.Length, Rarities),
         ];

@@ -10,6 +10,7 @@ public sealed class UnfitGoods : IDataLint
             "the first pack is the daily BROWN chest, and the others need a chest and a price"),
         .. Problem.Unless("listGolds", assets.Shop.listGolds, pack => pack is { price: > 0, value: > 0 }, "needs a price and a value"),
         .. Problem.Unless("listSpinReward", assets.Shop.listSpinReward, slot => slot.priority > 0, "can never be drawn"),
+        .. Problem.Unless("listSpinReward", assets.Shop.listSpinReward, (_, i) => i < WheelScreen.Slots, "has no place on the wheel"),
         .. Problem.Unless("listBlackMarketData", assets.Shop.listBlackMarketData, IsSound, "lacks an amount or a price"),
     ];
 
