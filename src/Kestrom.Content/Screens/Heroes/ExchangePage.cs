@@ -18,9 +18,9 @@ public static class ExchangePage
 
         UIAvatarHero given = Card(-CardX);
         UIAvatarHero received = Card(CardX);
-        received.Owner.Add(UiEffects.Burst(620));
+        received.Owner.Add(UiEffects.Burst(460));
         Widget rolling = new Widget("Rolling").At(CardX, CardY).Hidden().Holding(
-            UiEffects.Shine(560),
+            UiEffects.Shine(440),
             Icons.Of("fragment", 170).With(Motion.Spin(secondsPerTurn: 0.7f), Motion.Pulse(1.25f, 0.25f)));
         ParticleView fizzle = UiEffects.Fizzle(480).At(CardX, CardY).Hidden();
         Image trade = Panels.Raised().AlongRight(TradeWidth).Holding(

@@ -4,7 +4,7 @@ namespace Kestrom.Content.Screens;
 public static class HeroCards
 {
     private const float ListWidth = 162;
-    private const float LineupWidth = 204;
+    private const float LineupWidth = 198;
 
     public static UIOneButtonItemShop ForCollection() => Shop(new Parts(ListWidth));
 
@@ -48,7 +48,6 @@ public static class HeroCards
             Lock = Card.Add(new Widget("Lock").Stretched().Holding(shade, Icons.Of("lock", 66).At(0, 20)).Hidden());
             Lock.SiblingIndex = Card.NameLabel.SiblingIndex;
             Bar = Card.AddFragmentBar();
-            Bar.Value = 1;
             Bar.Label.SetParent(Bar.FillImage, keepWorld: false);
             Bar.Label.Stretched(14, -4, 2, -2);
             Arrow = Bar.Add(Icons.Of("upgrade", Bar.Icon.Size.X).CentredOn(Anchor.Left, 0, 1).With(Motion.Bob(5)).Hidden());

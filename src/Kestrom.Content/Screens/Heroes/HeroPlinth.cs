@@ -20,7 +20,7 @@ public sealed class HeroPlinth
             LocalScale = new(Width, 0.8f, Width),
             Components =
             [
-                new Model { Prop = Props.Named("plinth"), Livery = new() { Team = Skin.Gold.Face } },
+                new Model { Prop = Props.Named("plinth"), Livery = new() { Team = Skin.Gold.Face }, Outline = false },
                 new BoxCollider { Size = new(4), Centre = new(0, -2, 0) },
             ],
         };

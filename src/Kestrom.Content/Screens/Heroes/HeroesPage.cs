@@ -10,7 +10,7 @@ public static class HeroesPage
     public static Page Build(HeroPlinth plinth)
     {
         UIOneButtonItemShop[] slots = [.. Enumerable.Range(0, MyConfigs.MaxCharacterChoice).Select(HeroCards.ForLineup)];
-        Row lineup = new() { Gap = 30, Children = [.. slots.Select(slot => slot.Owner)] };
+        Row lineup = new() { Gap = 42, Children = [.. slots.Select(slot => slot.Owner)] };
         Grid cards = new() { Gap = 14, Padding = 15 };
         UIGroupButtonInfo group = SelectionButtons();
         Page page = new("HEROES")
@@ -67,17 +67,17 @@ public static class HeroesPage
         Children = [.. Enum.GetValues<ETypeCharacter>().Select(rarity => KeyEntry(rarity.ToString(), Skin.Rarities[(int)rarity]))],
     }.Sized(700, 44);
 
-    private static Widget KeyEntry(string name, Skin skin) => new Widget().Sized(160, 44).Holding(
+    private static Widget KeyEntry(string name, Skin skin) => new Widget().Sized(80 + 14 * name.Length, 44).Holding(
         Icons.Of(skin.Dress("disc"), 32).At(Anchor.Left),
         Labels.Of(name, 25).Tinted(skin.Light).Aligned(Anchor.Left).Stretched(40, 0, 0, 0));
 
     private static UIGroupButtonInfo SelectionButtons()
     {
-        TextButton info = new TextButton("Info", Skin.Blue).Sized(144, 78);
-        TextButton use = new TextButton("Use", Skin.Green).Sized(144, 78);
+        TextButton info = new TextButton("Info", Skin.Blue).Sized(156, 60);
+        TextButton use = new TextButton("Use", Skin.Green).Sized(156, 60);
+        foreach (TextButton button in (TextButton[])[info, use]) button.Label.Stretched(12, 6, 12, 14);
         Image group = new Image("Selection") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).Hidden().Holding(
-            new Image { Picture = Skin.Night.Dress("panel"), Mode = ImageMode.Sliced, Opacity = 0.45f }.Stretched(8),
-            new Column { Gap = 10, Children = [info, use] }.Stretched().With(Motion.PopIn(from: 0.7f)));
+            new Column { Gap = 2, Align = Anchor.Bottom, Children = [use, info] }.Stretched(12).With(Motion.PopIn(from: 0.7f)));
         return group.Attach(new UIGroupButtonInfo { btnInfo = info, btnUse = use });
     }
 }

@@ -9,7 +9,7 @@ public static class SkillsPage
 
     public static Page Build()
     {
-        TextButton use = new TextButton("Use", Skin.Green).Sized(240, 96).At(0, -88).With(Motion.PopIn(from: 0.7f));
+        TextButton use = new TextButton("Use", Skin.Green).Sized(CardWidth - 30, 122).At(0, -82).With(Motion.PopIn(from: 0.7f));
         Image selection = new Image("Selection") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).Hidden().Holding(use);
         Page page = new("GEM SKILLS", ribbon: Skin.Purple)
         {
@@ -21,12 +21,12 @@ public static class SkillsPage
                     new Row { Gap = 30 }.Stretched(0, 60, 0, 14).As(out Row skills)),
                 SlotChoice.Shade("Choose the skill to replace", TopHeight).As(out Button shade),
                 SlotChoice.Panel().AlongTop(TopHeight).Holding(
-                    Icons.Shine(340).At(-690, 64),
+                    Icons.Shine(300).At(-690, 64),
                     Icons.Of("skills", 190).At(-690, 64).With(Motion.Bob()),
                     Labels.Paragraph("You carry two skills into battle. Each cast costs gems.").Tinted(Palette.Mist).Sized(400, 130).At(-690, -128),
-                    Labels.Heading("Equipped").AlongTop(44, inset: 20),
-                    new Row { Gap = 66 }.Stretched(0, 60, 0, 14).As(out Row slots),
-                    Icons.Shine(340).At(690, 64),
+                    Labels.Heading("Equipped").AlongTop(44, inset: 14),
+                    new Row { Gap = 78 }.Stretched(0, 68, 0, 14).As(out Row slots),
+                    Icons.Shine(300).At(690, 64),
                     Icons.Of("gem", 170).At(690, 64).With(Motion.Bob()),
                     Labels.Paragraph("Pick a skill below and press Use to swap it in.").Tinted(Palette.Mist).Sized(400, 130).At(690, -128)),
                 selection,

@@ -6,8 +6,7 @@ public sealed class UIOneButtonItemExchange : UIOneButtonItemShop
     public override void CheckLocked(bool isLock)
     {
         base.CheckLocked(isLock);
-        FragmentLabel.Text = FragmentCount;
-        FragmentLabel.Color = Rgba.White;
+        ShowFragments(FragmentCount, Rgba.White);
     }
 
     public override void SetUnlocked() => ShowLock(false);

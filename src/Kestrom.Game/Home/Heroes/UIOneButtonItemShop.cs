@@ -33,8 +33,6 @@ public class UIOneButtonItemShop : UIAvatarHeroBase
 
     protected OneCharacterData Hero => CurrentData!;
 
-    protected Label FragmentLabel => flagment.FindInChildren<Label>(includeInactive: true)!;
-
     protected string FragmentCount => $"{Hero.CurrentFlagment}/{Hero.FlagmentNeedToUnlock}";
 
     public void Show(OneCharacterData hero)
@@ -85,13 +83,18 @@ public class UIOneButtonItemShop : UIAvatarHeroBase
         bgLevel.SetActive(false);
     }
 
+    protected void ShowFragments(string text, Rgba color)
+    {
+        Label label = flagment.FindInChildren<Label>(includeInactive: true)!;
+        (label.Text, label.Color) = (text, color);
+        flagment.Fill = (float)Hero.CurrentFlagment / Hero.FlagmentNeedToUnlock;
+    }
+
     private void CheckCanUpgrade(bool isLock)
     {
         bool hasEnough = Hero.CurrentFlagment >= Hero.FlagmentNeedToUnlock;
-        FragmentLabel.Text = !isLock ? FragmentCount : hasEnough ? "Unlock" : "Lock";
-        FragmentLabel.Color = hasEnough ? ReadyTextColor : Rgba.White;
+        ShowFragments(!isLock ? FragmentCount : hasEnough ? "Unlock" : "Lock", hasEnough ? ReadyTextColor : Rgba.White);
         flagment.Picture = hasEnough ? bgUnlock : bgLock;
-        flagment.Fill = (float)Hero.CurrentFlagment / Hero.FlagmentNeedToUnlock;
         readyMark.SetActive(hasEnough && Hero.CurrentLevel < MyConfigs.MaxLevel);
         collectMark.SetActive(!readyMark.Active);
     }
