@@ -84,7 +84,7 @@ public sealed partial class PanelCharaterList : Component
         listUiCharacter.ShowHeroes(listData, shopButton, container, position => ChangeSelection(position, listUiCharacter[position]));
         MarkHeroesInUse();
         textCollection.Text = $"{listData.Count(hero => hero.IsUnlock)} / {listData.Count}";
-        // JOIN: TutorialManager.Instance.ShowListHero2
+        HintAtRecruit();
     }
 
     private void ChangeSelection(int position, UIOneButtonItemShop button)

@@ -119,6 +119,22 @@ public sealed class LineupTests : HeroesTest
         Assert.Equal(before, (backdrop.Active, power.Text));
     }
 
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void The_lineup_lesson_brings_in_a_hero_from_outside_or_is_skipped(bool hasRecruit, int firstSlot)
+    {
+        if (hasRecruit) Own(5);
+        FileUtils.SetBool(nameof(ETutoriaStep.ShowListHero_Step1), false);
+        Game.Click("Heroes").Advance(0.5f);
+        while (Game.FollowHint()) Game.Advance(0.5f);
+
+        Assert.Equal([firstSlot, 1, 2, 3, 4], Save.listCharacterUsing);
+        Assert.True(TutorialManager.Instance.CheckDoneTutorialOpenChestAndChoiceHero());
+        Game.Click("Back");
+        Assert.Null(TutorialManager.Instance.currentHand);
+    }
+
     [Fact]
     public void A_gem_skill_goes_into_a_slot_only_straight_after_Use()
     {

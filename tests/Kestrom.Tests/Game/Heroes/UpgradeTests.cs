@@ -87,12 +87,9 @@ public sealed class UpgradeTests : HeroesTest
         Vector3 Head() => Panel.posCharacterInfo.FindInChildren<CharacterModel>()!.headContainer!.Position;
         Vector3 before = Head();
 
-        EventBus.Post(nameof(EventNameType.E_ShopEnable));
-        EventBus.Post(nameof(EventNameType.E_ShopEnable));
-        Game.Advance(1);
-        Assert.Null(Model);
-        EventBus.Post(nameof(EventNameType.E_ShopDisable));
-        Game.Advance(1);
+        Game.Click("MoreGold").Advance(1).Click("MoreGems");
+        Assert.False(Panel.posCharacterInfo.Active);
+        Game.Click("Back").Advance(1);
 
         Assert.True(Panel.backgroundImageInfo.Active);
         Assert.InRange(Vector3.Distance(before, Head()), 0, 0.3f);

@@ -1,0 +1,30 @@
+namespace Kestrom.Game.Home;
+
+// The tutorial's lesson on the lineup. Each hint's action does what its control would, and asks for the next hint.
+public sealed partial class PanelCharaterList
+{
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private void HintAtRecruit()
+    {
+        // A hero who is in the lineup already must not be led into a second slot.
+        UIOneButtonItemShop? recruit = listUiCharacter.Find(button => button.CurrentData!.IsUnlock && !button.IsUsed);
+        Tutorial.ShowListHero2(recruit?.Owner, () =>
+        {
+            ChangeSelection(listUiCharacter.IndexOf(recruit!), recruit!);
+            HintAtUse();
+        });
+    }
+
+    private void HintAtUse() => Tutorial.ShowListHero3(groupButton.BtnUse, () =>
+    {
+        OnClickButtonUse(selected);
+        HintAtSlot();
+    });
+
+    private void HintAtSlot() => Tutorial.ShowListHero4(listUsing[0].Owner, () =>
+    {
+        OnSwitchCharacter(0);
+        Tutorial.ShowListHero5ButtonBack(btnBack);
+    });
+}
