@@ -22,6 +22,7 @@ public static class GameContent
         catalog.AddServiceScreens();
         catalog.AddHomeTemplates();
         catalog.AddTutorial();
+        catalog.AddModeScreens();
         catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);
         catalog.AddScene(BootScene, StartScene.Build);
         catalog.AddScene(nameof(TypeNameScene.Home), HomeScene.Build);

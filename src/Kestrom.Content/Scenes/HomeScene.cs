@@ -19,7 +19,7 @@ public static class HomeScene
         menu.Add(MarketScreen.Build(), menu.Market.With(new BlackMarketBadge { notification = menu.Market.Badge }));
         menu.Add(WheelScreen.Build(), menu.Spin);
 
-        // JOIN: the arena, boss and raid popups
+        ModeScreens.AddTo(menu, home);
 
         return
         [

@@ -19,7 +19,7 @@ public static class BattleSteps
             GamePlayMode.Campaign => (TypeNameScene.GamePlayLevelMap, $"Campaign || Level {index + 1}"),
             GamePlayMode.Mode5Vs5 => (TypeNameScene.GamePlay5Vs5, "Arena || PVP 5Vs5"),
             GamePlayMode.Mode5VsBoss =>
-                (TypeNameScene.GamePlay5VsBoss, $"Boss Raid || {GameState.CharacterDataAsset.ListBoss[index].dataBoss.Name}"),
+                (TypeNameScene.GamePlay5VsBoss, $"Boss Raid || {GameState.CharacterDataAsset.ListBoss[index].ShownName}"),
             GamePlayMode.Defence => (TypeNameScene.GamePlayDefencese, $"Raid || Map {index + 1}"),
             _ => (TypeNameScene.GamePlayNormal, $"Raid || Map {index + 1}"),
         };

@@ -9,16 +9,22 @@ public sealed class ScrollList : Widget
     public ScrollList(Widget content, bool horizontal = false)
     {
         View = Add(new ScrollView(content, horizontal).Stretched(0, 0, horizontal ? 0 : BarRoom, horizontal ? BarRoom : 0));
-        Image thumb = new Image { Picture = Skin.Steel.Dress("thumb"), Mode = ImageMode.Sliced }.Stretched();
-        Image track = new("ScrollBar")
-        {
-            Picture = Skin.Night.Dress("thumb"),
-            Mode = ImageMode.Sliced,
-            Children = [thumb],
-            Components = [new ScrollBar { View = View, Thumb = thumb }],
-        };
+        Image track = BarFor(View);
         Add(horizontal ? track.AlongBottom(BarWidth, inset: 3, sides: 12) : track.AlongRight(BarWidth, inset: 3, ends: 12));
     }
 
     public ScrollView View { get; }
+
+    /// <summary>A bar alone, for a view that places its own.</summary>
+    public static Image BarFor(ScrollView view)
+    {
+        Image thumb = new Image { Picture = Skin.Steel.Dress("thumb"), Mode = ImageMode.Sliced }.Stretched();
+        return new("ScrollBar")
+        {
+            Picture = Skin.Night.Dress("thumb"),
+            Mode = ImageMode.Sliced,
+            Children = [thumb],
+            Components = [new ScrollBar { View = view, Thumb = thumb }],
+        };
+    }
 }

@@ -34,7 +34,7 @@ public static class Figurine
     {
         SceneObject subject = new(look.Name) { Components = [Build(look)] };
         return look.Animation == AnimationSet.Boss
-            ? new(subject) { Focus = new(0, 2.4f, 0), Height = 3.7f }
+            ? new(subject) { Focus = new(0, 2.4f, 0), Height = 4.8f }
             : new(subject) { Focus = new(0, 2.42f, 0), Height = 3.15f };
     }
 

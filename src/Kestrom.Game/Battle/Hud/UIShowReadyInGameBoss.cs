@@ -13,7 +13,7 @@ public sealed class UIShowReadyInGameBoss : Component
         var boss = GameState.CharacterDataAsset.ListBoss[GameState.IndexBossSelected];
         iconBoss.Picture = boss.iconInGame;
         textHealth.Text = $"{boss.dataBoss.CurrentHealth:0,0}/{boss.dataBoss.StartHealth:0,0}";
-        textName.Text = boss.dataBoss.Name;
+        textName.Text = boss.ShownName;
         healthBar?.Value = boss.dataBoss.CurrentHealth / boss.dataBoss.StartHealth;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kestrom.Game.Core;
 
 /// <summary>One boss, with its map and what beating it pays.</summary>
@@ -10,4 +12,8 @@ public sealed class BossData
     public Template prefabmap;
     public ETypeChest typeChest = ETypeChest.SPECIAL;
     public BossDataReward dataReward = new();
+
+    /// <summary>The record's name without the ending that tells it from the hero it was made from.</summary>
+    [JsonIgnore]
+    public string ShownName => dataBoss.Name.Replace("_Boss", "");
 }

@@ -2,7 +2,7 @@ namespace Kestrom.Game.Core;
 
 public sealed partial class GameState
 {
-    private const int MaxRaidGoldHours = 2;
+    public const int MaxRaidGoldHours = 2;
 
     /// <summary>The raid gold waiting, as shown.</summary>
     public float NumberGoldCanRecieveAtRaid;

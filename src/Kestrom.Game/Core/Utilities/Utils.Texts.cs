@@ -19,6 +19,8 @@ public static partial class Utils
         return string.Join(' ', parts[first..(last + 1)].Select(part => $"{part.Count}{part.Unit}"));
     }
 
+    public static string TimerRemaining(int seconds) => $"Timer remaining : <color=#ff6788>{ConvertSecoundToTime(seconds)}</color>";
+
     public static string StringToTitle(string str) => str.Length == 0 ? str : char.ToUpperInvariant(str[0]) + str[1..].ToLowerInvariant();
 
     /// <summary>The seconds left in the day of <paramref name="now"/>; a whole day at midnight.</summary>

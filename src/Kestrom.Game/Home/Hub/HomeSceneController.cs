@@ -17,7 +17,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     public required Button buttonCampain;
     public required CreateMapLevels uiCreateMapLevel;
 
-    // JOIN: public UIPopupArea uiPopupArea = null!;
+    public UIPopupArea uiPopupArea = null!;
 
     public UIPanelRanking uiButtonRank = null!;
 
@@ -55,15 +55,11 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     /// <summary>Opens the arena on the first win-streak reward that is earned and not yet received.</summary>
     public void CheckAreaReward()
     {
-        GameState state = GameState.Instance;
-        List<RewardAreaWonContinuously> rewards = GameState.AssetLevel.listRewardAreaWonContinuously;
-        for (int i = 0; i < rewards.Count; i++)
-        {
-            if (state.IsRecivedReward(i) || rewards[i].MatchTarget > state.CountMatch5vs5) continue;
+        if (UIPopupArea.FindDueReward() is not int step) return;
 
-            // JOIN: uiPopupArea.IsNeedWaitForEffect = true; uiPopupArea.Owner.SetActive(true); uiPopupArea.PrepareShowReward(i);
-            return;
-        }
+        uiPopupArea.IsNeedWaitForEffect = true;
+        uiPopupArea.Owner.SetActive(true);
+        uiPopupArea.PrepareShowReward(step);
     }
 
     public void CheckRewardCampainWhenWinAWorld()

@@ -54,7 +54,7 @@ public sealed class UIPanelTicket : Component
     }
 
     public void OnTimeForEventUpdate(int timeEvent) =>
-        textCountDown.Text = $"Timer remaining : <color=#ff6788>{Utils.ConvertSecoundToTime(timeEvent)}</color>";
+        textCountDown.Text = Utils.TimerRemaining(timeEvent);
 
     public void OnTimeForEventEnd() => CreateData();
 
