@@ -125,6 +125,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         Light(toon, atmosphere);
         shapes.Draw(Pass.Opaque, toon, view.ViewProjection);
+        Driver.Flush();
 
         float pixelSize = 2 * view.HalfSizeAt(1).Y / view.Pixels.Y;
         outline.Set("pixelSize", pixelSize);
