@@ -16,6 +16,7 @@ public static class GameContent
         catalog.AddMaps();
         catalog.AddTrialScenes();
         BattleScenes.Register(catalog);
+        catalog.AddGemSkills();
         catalog.AddDialogs();
         catalog.AddHeroScreens();
         catalog.AddRewards();

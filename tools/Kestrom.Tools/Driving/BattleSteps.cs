@@ -44,6 +44,27 @@ public static class BattleSteps
         foreach (SceneObject building in Scene.WithTag(Sides.CastleTag(isEnemy))) building.Get<Castle>().health = 0;
     }
 
+    /// <summary>Plays on until no gem skill is cooling down.</summary>
+    public static GameDriver AwaitSkills(this GameDriver game) =>
+        game.Frames(2).Until(() => !Scene.FindAll<CoolDownComponent>().Any(skill => skill.IsCoolDowning), seconds: 30);
+
+    /// <summary>Keeps an enemy deep in the player's half until the trial hero is offered.</summary>
+    public static GameDriver AwaitTrialOffer(this GameDriver game) => game.Until(() =>
+    {
+        if (EnemySpawner.Instance.ListCharacter.FindLast(unit => unit.TypePlayer != ETypePlayer.Farmer) is not { } intruder)
+        {
+            EnemySpawner.Instance.CreateEnemy();
+        }
+        else intruder.Owner.Position = new Vector3(-10, 0, -7);
+
+        return game.Find<SpecialSkillHero>().buttonTrial.Active;
+    }, seconds: 25, what: "the trial hero's offer");
+
+    public static void FillChestSlots()
+    {
+        while (GameState.Instance.IsNotMaxChest) GameState.Instance.AddChest(Utils.CopyChest(ETypeChest.BROWN));
+    }
+
     /// <summary>Gives the player units without charge or price.</summary>
     public static GameDriver Recruit(this GameDriver game, int units)
     {

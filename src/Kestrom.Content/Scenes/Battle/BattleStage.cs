@@ -9,8 +9,8 @@ internal sealed class BattleStage(GamePlayMode mode, SceneObject readyScreen)
     public IEnumerable<SceneObject> Roots(Manager manager, float pan, SceneObject player, SceneObject enemy)
     {
         manager.GamePanel = Hud.Hidden();
-        manager.VictoryMenu = EndPanels.Victory(mode).Hidden();
-        manager.GameOverMenu = EndPanels.GameOver(mode).Hidden();
+        manager.VictoryMenu = VictoryPanels.Build(mode).Hidden();
+        manager.GameOverMenu = DefeatPanels.Build(mode).Hidden();
         manager.PostoMoveCamera = new SceneObject("Camera goal");
 
         // The boss's ready screen has no lineups, and fills itself.

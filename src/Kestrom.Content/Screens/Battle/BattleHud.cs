@@ -9,16 +9,19 @@ public sealed class BattleHud : Widget
         : base("HUD")
     {
         Mode = mode;
-        Ribbon title = new Ribbon(GameState.NameOfModeGamePlay ?? "", TitleWidth).At(Anchor.Top, 0, -18); // JOIN: HeaderBaseComponent
+        Ribbon title = new Ribbon("", TitleWidth).At(Anchor.Top, 0, -18);
+        title.Attach(new HeaderBaseComponent { nameMap = title.Label });
         Attack = Buttons.Blank(Skin.Red).Named("Attack").Sized(264, 165).At(Anchor.BottomRight, -Sizes.Margin, 27).Holding(
             Icons.Of("swords", 132).CentredOn(Anchor.Top, 0, -33),
             Labels.Of("ATTACK!", 45).AlongBottom(56, inset: 18, sides: 16));
         Attack.Attach(new HintTarget(ETutoriaStep.ButtonAttack));
 
-        // JOIN: speed and pause (top right), gem skills (bottom left) and the trial hero go in Controls, the pause popup in Popups
-        Controls = new Widget("Controls") { Children = [title, Attack] }.Stretched();
+        Modal pause = PausePopup.Build();
+        Controls = new Widget("Controls") { Children = [title, Attack, GemSkills.Bar()] }.Stretched();
+        if (HasCastles) Controls.Add(TrialOffer.Build());
+
         Popups = new Widget("Popups").Stretched();
-        this.Stretched().Holding(Controls, Popups);
+        this.Stretched().Holding(Controls, CornerButtons.Build(pause), Popups, pause);
 
         // The managers of the team fights bind the button themselves.
         if (HasCastles) Attack.OnClick(() => Manager.Instance.PlayerAttack());

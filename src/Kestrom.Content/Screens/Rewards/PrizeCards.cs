@@ -11,7 +11,7 @@ public static class PrizeCards
 
     public static UIRewardItem Chest(float width) => Goods("Chest", "chest-brown", Skin.Blue, width);
 
-    private static UIRewardItem Goods(string caption, Picture icon, Skin skin, float width)
+    public static UIRewardItem Goods(string caption, Picture icon, Skin skin, float width)
     {
         float unit = MathF.Sqrt(width / 162);
         RewardCell cell = new RewardCell(icon, width, skin).Named(caption).Sized(width, width + 60 * unit);

@@ -76,6 +76,6 @@ public partial class Manager
         GameState.Instance.SaveFile(true);
 
         (isVictory ? VictoryMenu : GameOverMenu).SetActive(true);
-        // JOIN: if (isVictory) VictoryMenu.Get<VictoryPanelComponent>().GetRereward();
+        if (isVictory) VictoryMenu.Get<VictoryPanelComponent>().GetRereward();
     }
 }

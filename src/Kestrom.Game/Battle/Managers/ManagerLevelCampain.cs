@@ -50,9 +50,10 @@ public sealed partial class ManagerLevelCampain : Manager
     {
         int level = GameState.CurrentLevelMap;
         bool isFirstWin = Enemy.currentDataAI!.CurrentStarLevel == 0;
-        // JOIN: var panel = VictoryMenu.Get<VictoryPanelComponent>(); panel.ShowLevel(level + 1);
-        // JOIN: bool owesHomeHints = level == 1 && isFirstWin && !TutorialManager.Instance.CheckDoneTutorialOpenChestAndChoiceHero();
-        // JOIN: panel.CheckLevelFinishLevel2(owesHomeHints || level == LastLevel);
+        var panel = VictoryMenu.Get<VictoryPanelComponent>();
+        panel.ShowLevel(level + 1);
+        bool owesHomeHints = level == 1 && isFirstWin && !TutorialManager.Instance.CheckDoneTutorialOpenChestAndChoiceHero();
+        panel.CheckLevelFinishLevel2(owesHomeHints || level == LastLevel);
         TutorialManager.Instance.IsBackFromLevel1 = level == 0;
 
         CountAddKeyChest = isFirstWin ? DrawKeys(level) : 0;

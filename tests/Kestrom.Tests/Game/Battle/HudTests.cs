@@ -1,0 +1,106 @@
+namespace Kestrom.Tests.Game;
+
+/// <summary>Speed, pause, the gem skills and the trial hero.</summary>
+public sealed class HudTests
+{
+    [Fact]
+    public void The_speed_button_tells_the_truth_across_a_pause_which_also_holds_the_cooldowns()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign).Click("Speed");
+        Assert.True(Time.Scale == 2 && game.Shows("X2") && game.Shows("Campaign || Level 1"));
+
+        game.Click("Pause").Advance(12);
+        game.Find<ButtonX2Speed>().Active();
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Resume").Frames();
+        Assert.True(Time.Scale == 1 && game.Shows("X1") && !game.Shows("PAUSED"));
+        Assert.True(game.Find<CoolDownComponent>().IsCoolDowning);
+    }
+
+    [Fact]
+    public void The_pause_popup_restarts_surrenders_and_goes_home()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign, 1);
+        Manager first = Manager.Instance;
+        game.Click("Pause").Click("Restart").Until(() => !first.Exists() && Manager.Instance.IsGamePlaying);
+
+        game.Click("Pause").Click("Surrender").Until(() => game.Shows("DEFEAT"));
+        game.Click("Restart").Until(() => Manager.Instance.IsGamePlaying);
+
+        game.Click("Pause").Click("Home").WaitForScene("Home");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_aimed_skill_blocks_the_other_cancels_for_free_and_is_paid_when_it_lands()
+    {
+        using GameDriver game = ArenaWith(0, 1);
+        Assert.False(game.CanClick("Meteor"));
+        int gems = GameState.CurrentGems;
+        CharacterBase foe = EnemySpawner.Instance.ListCharacter[0], friend = CharacterManager.Instance.ListCharacter[0];
+
+        game.AwaitSkills().Click("Meteor").Click("Spring").Click("Hero stats");
+        Assert.Single(game.Texts, "Cancel");
+        game.Click("Cancel");
+        Assert.True(GameState.CurrentGems == gems && !Manager.Instance.IsActiveSkillSpecial);
+
+        foe.healthComponent.SetupData(1000, 1000);
+        friend.myHealth = 5;
+        game.Click("Meteor").ClickAt(Camera.Main!.WorldToCanvas(foe.Owner.Position));
+        Assert.Equal(1000 - game.Find<SpecialSkillBloodSuckingInArea>().Damage, foe.myHealth);
+        Assert.True(game.Shows("Meteor") && !game.CanClick("Meteor"));
+
+        game.Click("Spring").ClickAt(Camera.Main.WorldToCanvas(friend.Owner.Position));
+        Assert.Equal(friend.StartHealth, friend.myHealth);
+        Assert.Equal(gems - Price(0) - Price(1), GameState.CurrentGems);
+    }
+
+    [Fact]
+    public void Instant_skills_follow_the_gem_balance_and_reach_one_whole_side()
+    {
+        using GameDriver game = ArenaWith(2, 3);
+        List<CharacterBase> foes = EnemySpawner.Instance.ListCharacter, friends = CharacterManager.Instance.ListCharacter;
+        GameState.CurrentGems = Price(2) - 1;
+        Assert.False(game.AwaitSkills().CanClick("Tempest"));
+
+        GameState.CurrentGems = Price(2) + Price(3);
+        foes.ForEach(foe => foe.healthComponent.SetupData(1000, 1000));
+        friends.ForEach(friend => friend.myHealth = 5);
+        game.Click("Tempest", times: 2).Click("Blessing");
+
+        Assert.All(foes, foe => Assert.Equal(1000 - game.Find<SpecialSkillBloodsuckingAll>().Damage, foe.myHealth));
+        Assert.All(friends, friend => Assert.Equal(friend.StartHealth, friend.myHealth));
+        Assert.Equal(0, GameState.CurrentGems);
+    }
+
+    [Fact]
+    public void The_trial_hero_is_offered_late_and_joins_only_for_a_whole_video()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign);
+        Assert.Null(Scene.FindFirst<SpecialSkillHero>());
+
+        float start = Time.Now;
+        game.StartBattle(GamePlayMode.Campaign, 1).AwaitTrialOffer();
+        Assert.True(Time.Now - start > 20);
+
+        // No video has been loaded yet.
+        game.Click("Trial hero").Advance(0.5f);
+        Assert.DoesNotContain(CharacterManager.Instance.ListCharacter, unit => unit.TypePlayer == ETypePlayer.Hero);
+
+        MyAds.Instance.Initialize();
+        game.Advance(2).Click("Trial hero").Advance(6).SitThroughAd().Advance(0.5f);
+        CharacterBase hero = Assert.Single(CharacterManager.Instance.ListCharacter, unit => unit.TypePlayer == ETypePlayer.Hero);
+        Assert.True(hero is { CurrentData.typeCharacter: ETypeCharacter.Legend, Owner.LocalScale.X: 2, myHealth: > 0 });
+        Assert.False(game.CanClick("Trial hero"));
+    }
+
+    private static int Price(int skill) => GameState.AssetLevel.listSpecialSkillDatas[skill].PriceGems;
+
+    private static GameDriver ArenaWith(params int[] skills)
+    {
+        GameDriver game = new();
+        GameState.Instance.SaveGame.listSpecialSkill = skills;
+        return game.StartBattle(GamePlayMode.Mode5Vs5);
+    }
+}
