@@ -8,7 +8,7 @@ public sealed class TutorialAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         .. from step in Enum.GetValues<ETutoriaStep>()
-           where step != END_Home && step < TutOpenChest // JOIN: the hints at home
+           where step != END_Home
            select new Shot($"tutorial-{(int)step:00}", studio => Reach(studio.Game.AsNewPlayer(), step)),
         new("tutorial-name", studio => studio.Game.AsNewPlayer().Click("Choose a name").Advance(1)),
     ];

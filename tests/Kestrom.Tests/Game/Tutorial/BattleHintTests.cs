@@ -1,0 +1,82 @@
+using static Kestrom.Game.Tutorial.ETutoriaStep;
+using static Kestrom.Tools.Driving.TutorialSteps;
+
+namespace Kestrom.Tests.Game;
+
+public sealed class BattleHintTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().AsNewPlayer();
+
+    private static int Money => GameState.Instance.CurrentMoney;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_opening_holds_the_battle_until_its_second_page_is_closed()
+    {
+        Begin(StartGame).Click("Next").Advance(2);
+        Assert.Equal((0, StartGame), (Time.Scale, Showing));
+        Assert.False(game.CanClick("Farmer"));
+
+        game.Click("Next").Until(() => Showing == ButtonCreateFarmer, seconds: 1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("Close hint", 450)]
+    [InlineData("Farmer", 400)]
+    public void The_farmer_hint_pays_once_and_frees_the_castle_whose_hint_pays_too(string answer, int gain)
+    {
+        Assert.False(Begin(ButtonCreateFarmer).Advance(0.5f).CanClick("Castle"));
+        int before = Money;
+        game.Click(answer);
+        TutorialManager.Instance.SetTutorialCreatePass(ButtonCreateFarmer);
+        Assert.Equal(before + gain, Money);
+
+        before = Money - GameState.CharacterDataAsset.ListMainHome[0].Money;
+        game.Until(() => Showing == ButtonUpgradeHouse, seconds: 1).Click("Castle").Until(() => Showing == ButtonCreateHero, seconds: 1);
+        Assert.Equal(before + 300, Money);
+    }
+
+    [Fact]
+    public void An_action_whose_hint_is_not_open_passes_nothing()
+    {
+        Begin(ButtonCreateFarmer).Click("Unit");
+        Assert.False(FileUtils.GetBool(nameof(ButtonCreateHero)));
+    }
+
+    [Fact]
+    public void No_hint_opens_after_the_end_and_the_next_battle_asks_again()
+    {
+        game.PassTutorial(upTo: StartGame).StartBattle(GamePlayMode.Campaign);
+        Manager.Instance.surrender();
+        TutorialManager.Instance.ShowTutorialButtonMergeManual();
+        Assert.False(game.TryUntil(() => Showing is not null || Time.Scale == 0, seconds: 3));
+
+        // This battle is left while both of its timers are still running.
+        game.StartBattle(GamePlayMode.Campaign).GoTo(nameof(TypeNameScene.Home));
+        game.StartBattle(GamePlayMode.Campaign).FollowTutorialTo(ButtonCreateFarmer, seconds: 3);
+    }
+
+    [Fact]
+    public void A_hint_of_a_raid_stays_out_of_the_home()
+    {
+        game.PassTutorial(upTo: ButtonMergeManual).StartBattle(GamePlayMode.Normal).Click("Merge");
+        Assert.Equal(ButtonMergeManual, Showing);
+        game.GoTo(nameof(TypeNameScene.Home));
+        Assert.Null(Showing);
+    }
+
+    [Fact]
+    public void Pausing_hides_the_hint_and_a_restart_brings_it_back_once()
+    {
+        Begin(ButtonCreateFarmer).Click("Pause");
+        Assert.Null(Showing);
+        game.Click("Resume").Until(() => Showing == ButtonCreateFarmer, seconds: 1);
+
+        game.Click("Pause").Click("Restart").SitThroughAd().Advance(1).Until(() => Showing == ButtonCreateFarmer);
+        Assert.Single(TutorialManager.Instance.Owner.Children);
+    }
+
+    private GameDriver Begin(ETutoriaStep step) => game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Until(() => Showing == step);
+}
