@@ -55,15 +55,17 @@ public static class TutorialSteps
         return game.GoTo(nameof(TypeNameScene.Home));
     }
 
+    /// <summary>Presses the unit button when it can be pressed, but not before the hints that lead up to it are over.</summary>
+    public static void RecruitAsTaught(this GameDriver game)
+    {
+        if (FileUtils.GetBool(nameof(ButtonUpgradeHouse)) && game.CanClick("Unit")) game.Click("Unit");
+    }
+
     private static void PlayOn(GameDriver game)
     {
         if (Scene.IsLoading) return;
 
-        if (Manager.Instance.Exists())
-        {
-            bool hasLearntToRecruit = FileUtils.GetBool(nameof(ButtonCreateHero));
-            if (hasLearntToRecruit && Manager.Instance.IsGamePlaying && game.CanClick("Unit")) game.Click("Unit");
-        }
+        if (Manager.Instance.Exists()) game.RecruitAsTaught();
         else if (game.CanClick("OK")) game.Click("OK");
         else if (TutorialManager.Instance.currentHand.Exists() && game.CanClick("Back")) game.Click("Back");
     }
