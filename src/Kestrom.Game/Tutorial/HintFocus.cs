@@ -11,7 +11,7 @@ public sealed class HintFocus : Component
     public required Widget frame;
     public required Widget speech;
 
-    /// <summary>Keeps the speech low, next to the hand, where it hides little of a battle.</summary>
+    /// <summary>Keeps the speech low, to the left of the hand, where it hides little of a battle.</summary>
     public bool speaksBesideHand;
 
     private Widget? cover;
@@ -50,10 +50,9 @@ public sealed class HintFocus : Component
     {
         Vector2 half = speech.Size / 2;
         if (area.Centre.Y > Display.Size.Y / 2) return area.Centre with { Y = area.Min.Y - SpeechGap - half.Y };
-        if (!speaksBesideHand) return area.Centre with { Y = area.Max.Y + HandRoom + half.Y };
 
-        // The hand comes from the right.
-        bool fitsLeft = area.Centre.X > speech.Size.X + SpeechGap + ScreenMargin;
-        return new Vector2(area.Centre.X + (fitsLeft ? -SpeechGap - half.X : HandRoom + half.X), area.Max.Y + SpeechGap + half.Y);
+        return speaksBesideHand
+            ? new Vector2(area.Centre.X - SpeechGap - half.X, area.Max.Y + SpeechGap + half.Y)
+            : area.Centre with { Y = area.Max.Y + HandRoom + half.Y };
     }
 }

@@ -5,5 +5,6 @@ public sealed class HintTarget(ETutoriaStep step) : Component
 {
     public ETutoriaStep Step { get; } = step;
 
-    public static Widget? Of(ETutoriaStep step) => Scene.FindAll<HintTarget>().FirstOrDefault(target => target.Step == step)?.Owner as Widget;
+    public static Widget? Of(ETutoriaStep step) =>
+        Scene.FindAll<HintTarget>().FirstOrDefault(target => target.Step == step)?.Owner as Widget;
 }

@@ -104,10 +104,8 @@ public sealed partial class TutorialManager
     // A timer that ran out, or ended with its scene, no longer exists.
     private void ShowLater(ETutoriaStep step, float seconds, ref CoroutineUtils? timer)
     {
-        if (!IsPassed(step) && !timer.Exists()) timer = CreateTimer(step, seconds);
+        if (!IsPassed(step) && !timer.Exists()) timer = CoroutineUtils.CreateCoroutine(seconds, () => StartTutorialInGame(step));
     }
-
-    private CoroutineUtils CreateTimer(ETutoriaStep step, float seconds) => CoroutineUtils.CreateCoroutine(seconds, () => StartTutorialInGame(step));
 
     /// <summary>Opens a battle hint and tells whether it did: not when it is passed or open, nor outside a running battle.</summary>
     private bool StartTutorialInGame(ETutoriaStep step, Action? onCloseStep = null)

@@ -58,7 +58,8 @@ public static class CampaignMap
     {
         EntryLook chosen = new(Skin.Gold, Rgba.White), plain = new(Skin.Navy, Palette.Mist);
         Image icon = Icons.Of(default, 144).At(Anchor.Left, 14, 10);
-        return new Button { Children = [chosen.Plate, plain.Plate, icon] }.Sized(ListWidth - 62, CreateMapLevels.WorldPitch - EntryGap).With(
+        Button entry = new() { Children = [chosen.Plate, plain.Plate, icon] };
+        return entry.Sized(ListWidth - 62, CreateMapLevels.WorldPitch - EntryGap).With(
             new SoundButtonClick(),
             new UIOneWorldItem
             {
@@ -96,7 +97,8 @@ public static class CampaignMap
         Vector2[] starPlaces = [new(-44, 44), new(0, 60), new(44, 44)];
         Image[] stars = [.. starPlaces.Select(place => Icons.Of("star", 52).At(place.X, place.Y))];
         Widget rating = new Widget("Stars").At(0, isLast ? 30 : 0)
-            .Holding([.. starPlaces.Select(place => new Image { Picture = "star", Greyed = true }.Sized(44).At(place.X, place.Y)), .. stars]);
+            .Holding(starPlaces.Select(place => new Image { Picture = "star", Greyed = true }.Sized(44).At(place.X, place.Y)))
+            .Holding(stars);
         Widget current = new Widget("Current").Holding(
             Icons.Shine(300).At(0, -DiscDrop),
             Icons.Of("swords", 84).At(0, isLast ? 104 : 66).With(Motion.Bob()));

@@ -16,19 +16,23 @@ public static class HomeHub
     public static HomeSceneController Build(HomeBackdrop backdrop, HomeMenu menu)
     {
         SceneObject root = new("HomeScene");
+        SceneObject limelight = new("Limelight") { LocalPosition = BehindLineup, Children = [Limelight.Build()] };
         HomeSceneController home = root.Attach(new HomeSceneController
         {
             mainCanvas = menu.Canvas,
             listPos = [.. backdrop.StandPoints],
             plates = [.. backdrop.StandPoints.Select(point => Plate(point, menu))],
-            tutEffectObject = backdrop.Root.Add(new SceneObject("Limelight") { LocalPosition = BehindLineup }).Holding(Limelight.Build()).Hidden(),
-            buttonHero = menu.Heroes.Attach(new UIButtonHeroShop { notification = menu.Heroes.Badge, textNotification = menu.Heroes.Badge.Label }),
-            buttonShop = menu.Shop.Attach(new UIButtonPanelShop { notification = menu.Shop.Badge, textNotification = menu.Shop.Badge.Label }),
+            tutEffectObject = backdrop.Root.Add(limelight.Hidden()),
+            buttonHero = menu.Heroes.Attach(
+                new UIButtonHeroShop { notification = menu.Heroes.Badge, textNotification = menu.Heroes.Badge.Label }),
+            buttonShop = menu.Shop.Attach(
+                new UIButtonPanelShop { notification = menu.Shop.Badge, textNotification = menu.Shop.Badge.Label }),
             buttonBattlePass = menu.BattlePass.Attach(
                 new UIButtonPanelBattlePass { notification = menu.BattlePass.Badge, textNotification = menu.BattlePass.Badge.Label }),
             buttonRank = menu.Ranking.Attach(
                 new UIButtonNotificationRank { notification = menu.Ranking.Badge, textNotification = menu.Ranking.Badge.Label }),
-            buttonSpin = menu.Spin.Attach(new UIButtonNotiSpinDaily { notification = menu.Spin.Badge, textNotification = menu.Spin.Badge.Label }),
+            buttonSpin = menu.Spin.Attach(
+                new UIButtonNotiSpinDaily { notification = menu.Spin.Badge, textNotification = menu.Spin.Badge.Label }),
             buttonInvite = menu.Invite,
             buttonCampain = menu.Campaign,
             uiCreateMapLevel = CampaignMap.Build(),

@@ -77,8 +77,7 @@ public sealed class HomeMenu
         Tile tile = new(caption, icon, skin, 171, 141) { GreysWhenDisabled = false };
         Widget locked = tile.Add(new Widget("Locked").Stretched()).Holding(
             Icons.Of(icon, tile.Icon.Size.X).Tinted(Rgba.Hex(0x8088B8)).At(Anchor.Bottom, 0, 40),
-            Icons.Of("lock", 54).At(-44, 8),
-            Labels.Body().Tinted(Palette.Yellow).Sized(92, 36).At(28, 0).As(out Label level));
+            new Pill("lock", 124, 42).At(6, -2).As(out Pill level));
         return tile.With(new UIButtonUnlockFollowLevelMap
         {
             mode = mode,
@@ -86,7 +85,7 @@ public sealed class HomeMenu
             spriteLock = Skin.Steel.Dress("button"),
             groupUnlock = tile.Icon,
             groupLock = locked,
-            textLock = level,
+            textLock = level.Label.Tinted(Palette.Yellow),
             objNew = tile.Add(new Chip("NEW", Skin.Red, 84, 39).Named("New").At(Anchor.TopRight, 8, 16).With(Motion.Pulse())),
         });
     }

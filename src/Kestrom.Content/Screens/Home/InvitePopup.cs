@@ -6,6 +6,8 @@ public static class InvitePopup
     private const float ColumnX = 190;
     private const float ColumnWidth = 640;
 
+    private static SettingResourcesData Tuning => SettingResourcesData.Instance;
+
     public static Modal Build() => new Modal("INVITE A FRIEND", 1120, 660)
     {
         Content =
@@ -15,9 +17,10 @@ public static class InvitePopup
             new Row
             {
                 Gap = Sizes.Gap,
-                Children = [Gift("gem", SettingResourcesData.Instance.MaxGemInviteFriend), Gift("gold", SettingResourcesData.Instance.MaxGoldInviteFriend)],
+                Children = [Gift("gem", Tuning.MaxGemInviteFriend), Gift("gold", Tuning.MaxGoldInviteFriend)],
             }.Sized(340, 180).CentredOn(Anchor.Left, 215, -170),
-            Panels.Plate(Skin.Purple).Sized(ColumnWidth, 110).At(ColumnX, 190).Holding(Labels.Title().Stretched(20, 0, 20, 12).As(out Label code)),
+            Panels.Plate(Skin.Purple).Sized(ColumnWidth, 110).At(ColumnX, 190)
+                .Holding(Labels.Title().Stretched(20, 0, 20, 12).As(out Label code)),
             Labels.Paragraph("Enter a friend's code to get a gift!").Tinted(Palette.Mist).Sized(ColumnWidth, 50).At(ColumnX, 78),
             Fields.Text("Friend's code", ColumnWidth).Named("CodeField").At(ColumnX, 0).As(out TextInput input),
             Labels.Body().Tinted(Palette.Yellow).Sized(ColumnWidth, 44).At(ColumnX, -90).As(out Label count),

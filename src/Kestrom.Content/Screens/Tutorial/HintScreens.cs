@@ -13,7 +13,7 @@ internal static class HintScreens
     public static Canvas InBattle(string text)
     {
         Button close = Buttons.Icon("close", Skin.Red, 60).Named("Close hint").CentredOn(Anchor.TopRight, -10, -8);
-        Image speech = Speech(text, 660).Holding(close).At(Anchor.Bottom, 0, 230);
+        Image speech = Speech(text, 620).Holding(close).At(Anchor.Bottom, 0, 230);
         Widget frame = new() { Children = [Ring(), Hand()] };
         return Hint(new HintFocus { frame = frame, speech = speech, speaksBesideHand = true }, close);
     }
@@ -49,7 +49,7 @@ internal static class HintScreens
 
     public static Image Speech(string text, float width) => Panels.Raised().Named("Speech").Sized(width, SpeechHeight)
         .With(Motion.PopIn(from: 0.6f))
-        .Holding(King(SpeechHeight + 10).At(Anchor.Left, -8, 8), Labels.Paragraph(text, 32).Stretched(SpeechHeight + 20, 14, 40, 20));
+        .Holding(King(SpeechHeight + 10).At(Anchor.Left, -8, 8), Labels.Paragraph(text, 30).Stretched(SpeechHeight + 14, 16, 34, 22));
 
     public static Image King(float size) => Panels.Plate(Skin.Gold).Sized(size, size + 6).Holding(
         Icons.Of(Skin.Gold.Dress("card"), size - 20).At(Anchor.Top, 0, -10).Holding(

@@ -10,8 +10,9 @@ internal static class StoryScreens
     public static Canvas Welcome() => Audience(Text("Welcome.Title"), Text("Welcome.Button"), out Button next, Words(Text("Welcome")))
         .With(new TutorialWellcome { btnOpenPopupName = next, prefabPopupName = NameQuestion });
 
-    public static Canvas Greeting() => Audience(Text("Step1.Title"), Text("Next"), out Button next, Words("").Verbatim().As(out Label words))
-        .With(new TutorialStep1 { btnNext = next, textMessageStep1 = words });
+    public static Canvas Greeting() =>
+        Audience(Text("Step1.Title"), Text("Next"), out Button next, Words("").Verbatim().As(out Label words))
+            .With(new TutorialStep1 { btnNext = next, textMessageStep1 = words });
 
     public static Canvas Presentation() => Stage(new Ribbon(Text("Step1_1"), 620).At(Anchor.Top, 0, -190).Scaled(1.25f).With(Motion.Bob()))
         .With(new TutorialStep1_1());
@@ -22,7 +23,8 @@ internal static class StoryScreens
             Icons.Of("swords", 130).CentredOn(Anchor.Left, 96, 7).With(Motion.Pulse()),
             Labels.Of(Text("Step2.Button"), 62).Stretched(170, 0, 30, 14),
             HintScreens.Hand().CentredOn(Anchor.Right, -50, -50));
-        return Stage(HintScreens.Speech(Text("Step2"), 760).CentredOn(Anchor.Top, 0, -215), next).With(new TutorialStep2 { btnNext = next });
+        return Stage(HintScreens.Speech(Text("Step2"), 760).CentredOn(Anchor.Top, 0, -215), next)
+            .With(new TutorialStep2 { btnNext = next });
     }
 
     public static Canvas BattleOpening()

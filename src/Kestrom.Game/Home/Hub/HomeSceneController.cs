@@ -50,7 +50,8 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     public void CheckTutButtonHero() =>
         TutorialManager.Instance.ShowListHero1(buttonHero.Owner, () => buttonHero.Owner.Get<Button>().Clicked?.Invoke());
 
-    public void CheckTutContinuesCampain() => TutorialManager.Instance.ShowContinuesCampain1(buttonCampain, () => buttonCampain.Clicked?.Invoke());
+    public void CheckTutContinuesCampain() =>
+        TutorialManager.Instance.ShowContinuesCampain1(buttonCampain, () => buttonCampain.Clicked?.Invoke());
 
     /// <summary>Opens the arena on the first win-streak reward that is earned and not yet received.</summary>
     public void CheckAreaReward()

@@ -23,7 +23,8 @@ public sealed class TutorialStep1 : TutorialBase
     public required Button btnNext;
     public required Label textMessageStep1;
 
-    protected override void OnEnabled() => textMessageStep1.Text = string.Format(TutorialManager.Instance.Texts["Tut.Step1"], GameState.User.name);
+    protected override void OnEnabled() =>
+        textMessageStep1.Text = string.Format(TutorialManager.Instance.Texts["Tut.Step1"], GameState.User.name);
 
     protected override void OnStarted() => btnNext.Clicked += () => CloseStep(ETutoriaStep.STEP1_1);
 }

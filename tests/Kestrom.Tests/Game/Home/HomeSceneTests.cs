@@ -37,7 +37,8 @@ public sealed class HomeSceneTests : IDisposable
         Assert.True(game.WaitForScene(Home).Click("Gift").Shows("Remaining: "));
         Assert.Equal(gold, GameState.CurrentGolds);
 
-        game.Click("OK").ShiftClock(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(8)).Until(() => game.Shows("Reward")).Click("Gift", times: 2);
+        game.Click("OK").ShiftClock(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(8));
+        game.Until(() => game.Shows("Reward")).Click("Gift", times: 2);
         Assert.Single(Scene.FindAll<UIChestRewardPanel>());
         Assert.True(GameState.CurrentGolds > gold);
         Assert.False(game.Restart(kill: true).WaitForScene(Home).CanClick("Gift"));

@@ -78,5 +78,6 @@ public sealed class BattleHintTests : IDisposable
         Assert.Single(TutorialManager.Instance.Owner.Children);
     }
 
-    private GameDriver Begin(ETutoriaStep step) => game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Until(() => Showing == step);
+    private GameDriver Begin(ETutoriaStep step) =>
+        game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Until(() => Showing == step);
 }

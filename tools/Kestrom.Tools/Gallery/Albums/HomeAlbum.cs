@@ -37,7 +37,8 @@ public sealed class HomeAlbum : IAlbum
         state.CurrentIndexWorld = level / WorldData.LevelCount;
         state.CountDailyLogin = 1;
         state.SaveGame.listCharacterUsing = [17, 24, 51, 25, 10];
-        foreach (int hero in state.SaveGame.listCharacterUsing) GameState.CharacterDataAsset.ListCharacter[hero].CurrentLevel = 4 + hero / 4;
+        foreach (int hero in state.SaveGame.listCharacterUsing)
+            GameState.CharacterDataAsset.ListCharacter[hero].CurrentLevel = 4 + hero / 4;
         for (int beaten = 0; beaten < level; beaten++) GameState.AssetLevel.ListLevelsAI[beaten].CurrentStarLevel = 3 - beaten % 4 % 3;
         return game.WaitForScene(Home);
     }
