@@ -78,6 +78,8 @@ public sealed class NewPlayerTests : IDisposable
     {
         game.Until(() =>
         {
+            if (IsInSecondLevel) return true;
+
             if (Showing is { } step && !seen.Contains(step))
             {
                 seen.Add(step);
@@ -85,7 +87,7 @@ public sealed class NewPlayerTests : IDisposable
             }
             else if (!Scene.IsLoading && !game.SitThroughAd().FollowHint() && Showing is null) PlayOn();
 
-            return IsInSecondLevel;
+            return false;
         }, seconds: 600, what: "the second level");
 
         Assert.True(TutorialManager.Instance.CheckDoneTutorialOpenChestAndChoiceHero());
