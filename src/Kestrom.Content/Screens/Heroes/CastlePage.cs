@@ -27,13 +27,16 @@ public static class CastlePage
             bgBtnDisable = Skin.Steel.Dress("button"),
 
             btnUpgradeHealth = health.Upgrade, groupHealthUpdate = health.Upgrade.PriceGroup, healthLvMax = health.MaxMark,
-            txtValueHealth = health.Value, txtLevelHealth = health.Level, txtValueAddHealth = health.Gain, txtHealthUnlockByLevel = health.Gate,
+            txtValueHealth = health.Value, txtLevelHealth = health.Level, txtValueAddHealth = health.Gain,
+            txtHealthUnlockByLevel = health.Gate,
 
             btnUpgradeDamage = damage.Upgrade, groupDamageUpdate = damage.Upgrade.PriceGroup, damageLvMax = damage.MaxMark,
-            txtValueDamage = damage.Value, txtLevelDamage = damage.Level, txtValueAddDamage = damage.Gain, txtDamageUnlockByLevel = damage.Gate,
+            txtValueDamage = damage.Value, txtLevelDamage = damage.Level, txtValueAddDamage = damage.Gain,
+            txtDamageUnlockByLevel = damage.Gate,
 
             btnUpgradeRange = range.Upgrade, groupRangeUpdate = range.Upgrade.PriceGroup, rangeLvMax = range.MaxMark,
-            txtValueRange = range.Value, txtLevelRange = range.Level, txtValueAddRange = range.Gain, txtRangeUnlockByLevel = range.Gate,
+            txtValueRange = range.Value, txtLevelRange = range.Level, txtValueAddRange = range.Gain,
+            txtRangeUnlockByLevel = range.Gate,
         });
     }
 

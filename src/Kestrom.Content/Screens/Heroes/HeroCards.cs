@@ -23,9 +23,10 @@ public static class HeroCards
         Parts parts = new(ListWidth);
         return parts.Card.Attach(new UIOneButtonItemExchange
         {
-            imageAvatar = parts.Card.Portrait, charFrame = parts.Card.Frame, bgLevel = parts.Card.LevelBadge, nameLabel = parts.Card.NameLabel,
+            imageAvatar = parts.Card.Portrait, charFrame = parts.Card.Frame, bgLevel = parts.Card.LevelBadge,
+            nameLabel = parts.Card.NameLabel, lockIcon = parts.Lock, tickUse = parts.Tick, focusObject = parts.Focus,
             flagment = parts.Bar.FillImage, bgLock = Parts.Collecting, bgUnlock = Parts.Ready, collectMark = parts.Bar.Icon,
-            readyMark = parts.Arrow, lockIcon = parts.Lock, tickUse = parts.Tick, focusObject = parts.Focus, newObject = parts.NewMark,
+            readyMark = parts.Arrow, newObject = parts.NewMark,
         });
     }
 

@@ -23,7 +23,8 @@ public static class HeroesPage
                 SideTile("Castle", "castle", Skin.Blue).At(Anchor.TopRight, 0, -177).As(out Tile castle),
                 SlotChoice.Panel(Skin.Night).Stretched(0, TopHeight + Gap, 0, 0).Holding(
                     Labels.Heading("Collection").Aligned(Anchor.Left).Sized(190, 44).At(Anchor.TopLeft, 36, -18),
-                    Labels.Heading().Tinted(Palette.Yellow).Aligned(Anchor.Left).Sized(200, 44).At(Anchor.TopLeft, 228, -18).As(out Label count),
+                    Labels.Heading().Tinted(Palette.Yellow).Aligned(Anchor.Left).As(out Label count)
+                        .Sized(200, 44).At(Anchor.TopLeft, 228, -18),
                     RarityKey().At(Anchor.TopRight, -36, -18),
                     new ScrollList(cards).Stretched(18, 68, 14, 12)),
                 SlotChoice.Shade("Choose the hero to replace", TopHeight).As(out Button shade),

@@ -17,18 +17,18 @@ public static class SkillsPage
             [
                 SlotChoice.Background().As(out Button background),
                 SlotChoice.Panel(Skin.Night).Stretched(0, TopHeight + 21, 0, 0).Holding(
-                    Heading("All skills"),
+                    Labels.Heading("All skills").AlongTop(44, inset: 18),
                     new Row { Gap = 30 }.Stretched(0, 60, 0, 14).As(out Row skills)),
                 SlotChoice.Shade("Choose the skill to replace", TopHeight).As(out Button shade),
                 SlotChoice.Panel().AlongTop(TopHeight).Holding(
                     Icons.Shine(300).At(-690, 64),
                     Icons.Of("skills", 190).At(-690, 64).With(Motion.Bob()),
-                    Labels.Paragraph("You carry two skills into battle. Each cast costs gems.").Tinted(Palette.Mist).Sized(400, 130).At(-690, -128),
+                    Note("Two skills go into battle.\nEach cast costs gems.").At(-690, -128),
                     Labels.Heading("Equipped").AlongTop(44, inset: 14),
                     new Row { Gap = 78 }.Stretched(0, 68, 0, 14).As(out Row slots),
                     Icons.Shine(300).At(690, 64),
                     Icons.Of("gem", 170).At(690, 64).With(Motion.Bob()),
-                    Labels.Paragraph("Pick a skill below and press Use to swap it in.").Tinted(Palette.Mist).Sized(400, 130).At(690, -128)),
+                    Note("Pick a skill below and press Use to swap it in.").At(690, -128)),
                 selection,
             ],
         };
@@ -63,5 +63,5 @@ public static class SkillsPage
             focusObject = focus,
         });
 
-    private static Label Heading(string text) => Labels.Heading(text).AlongTop(44, inset: 18);
+    private static Label Note(string text) => Labels.Paragraph(text).Tinted(Palette.Mist).Sized(410, 130);
 }

@@ -35,15 +35,18 @@ public sealed class CastleInfo : Component
     {
         MainHomeData castle = currentData;
         Fill(
-            new(btnUpgradeHealth, groupHealthUpdate, healthLvMax, txtValueHealth, txtLevelHealth, txtValueAddHealth, txtHealthUnlockByLevel),
+            new(btnUpgradeHealth, groupHealthUpdate, healthLvMax,
+                txtValueHealth, txtLevelHealth, txtValueAddHealth, txtHealthUnlockByLevel),
             new("Health: ", "0", castle.CurrentHealth, castle.NextHealthUpgrade,
                 castle.CurrentLevelHealth, castle.IsMaxLevelHealth, castle.PriceGemsToUpgradeHealth));
         Fill(
-            new(btnUpgradeDamage, groupDamageUpdate, damageLvMax, txtValueDamage, txtLevelDamage, txtValueAddDamage, txtDamageUnlockByLevel),
+            new(btnUpgradeDamage, groupDamageUpdate, damageLvMax,
+                txtValueDamage, txtLevelDamage, txtValueAddDamage, txtDamageUnlockByLevel),
             new("Damage: ", "0.00", castle.CurrentDamage, castle.NextDamageUpgrade,
                 castle.CurrentLevelDamage, castle.IsMaxLevelDamage, castle.PriceGemsToUpgradeDamage));
         Fill(
-            new(btnUpgradeRange, groupRangeUpdate, rangeLvMax, txtValueRange, txtLevelRange, txtValueAddRange, txtRangeUnlockByLevel),
+            new(btnUpgradeRange, groupRangeUpdate, rangeLvMax,
+                txtValueRange, txtLevelRange, txtValueAddRange, txtRangeUnlockByLevel),
             new("Range: ", "0.00", castle.CurrentSearchArea, castle.NextAreaUpgrade,
                 castle.CurrentLevelArea, castle.IsMaxLevelArea, castle.PriceGemsToUpgradeArea));
     }

@@ -54,6 +54,7 @@ public sealed partial class PanelCharaterList : Component
     {
         if (isFirst) BindButtons();
         isFirst = false;
+        container.FindInParents<ScrollView>()?.Offset = 0;
         InactiveAllUseItem();
         ReloadData();
         EventBus.Listen(nameof(EventNameType.E_ShopEnable), OnShopOpened);

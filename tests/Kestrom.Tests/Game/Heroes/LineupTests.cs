@@ -24,7 +24,8 @@ public sealed class LineupTests : HeroesTest
         Game.Click("Heroes");
 
         UIOneButtonItemShop card = CardOf(hero);
-        Assert.Equal((text, isReady, level == 0), (card.flagment.FindInChildren<Label>()!.Text, card.readyMark.Active, card.lockIcon.Active));
+        Assert.Equal(text, card.flagment.FindInChildren<Label>()!.Text);
+        Assert.Equal((isReady, level == 0), (card.readyMark.Active, card.lockIcon.Active));
     }
 
     [Fact]

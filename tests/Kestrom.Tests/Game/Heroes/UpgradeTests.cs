@@ -19,7 +19,8 @@ public sealed class UpgradeTests : HeroesTest
         Game.Advance(1.5f).Click("Upgrade", times: 3).Advance(1.5f);
 
         Assert.Equal((3, 0, Purse - 100 - 100 - 121), (hero.CurrentLevel, hero.CurrentFlagment, GameState.CurrentGolds));
-        Assert.Equal(("Unlocked", "0/30", "10.00%"), (info.labelUnlockButton.Text, info.flagmentLabel.Text, info.statComponent.levelPercent.Text));
+        Assert.Equal(("Unlocked", "0/30"), (info.labelUnlockButton.Text, info.flagmentLabel.Text));
+        Assert.Equal("10.00%", info.statComponent.levelPercent.Text);
         Assert.NotNull(model);
         Assert.Same(model, Model);
         Assert.True(Panel.effectUnlock.Active);
