@@ -14,15 +14,7 @@ internal static class SkillEffects
     {
         catalog.AddEffect("Bloodsucking", Bite);
         catalog.AddEffect("Healing", Heal);
-        catalog.AddEffect("Thunder", () =>
-        [
-            Mark("fx-scorch", Hues.Soot, 3, 1.2f), Wave(Hues.Frost, 5),
-            Pop("fx-bolt", 1.5f, 4.8f) with
-            {
-                Stretch = 4, Life = .3f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, 1, 0),
-            },
-            Sparks(Hues.Sunlight, 5, 11, 2),
-        ]);
+        catalog.AddEffect("Thunder", Bolt);
         catalog.AddEffect("Freeze", () =>
         [
             Mark("fx-scorch", Hues.Frost.WithAlpha(.7f), 3.2f, 2),
@@ -66,11 +58,32 @@ internal static class SkillEffects
         ]);
 
         catalog.AddEffect("SpellDamage", () => AtFeet([.. Bite(), Beam(Hues.Blood.WithAlpha(.6f), 2), Fireballs(5, 1.1f)]));
+        catalog.AddEffect("SpellBolt", () => AtFeet(Bolt()));
         catalog.AddEffect("SpellHeal", () => AtFeet([.. Heal(), Beam(Hues.Leaf.WithAlpha(.6f), 2, 1)]));
         catalog.AddEffect("RangeDamage", () =>
-            Area(Hues.Blood, Rising("fx-flame", Hues.Sunlight, 28, 6, 1.3f) with { EndColor = Hues.Blood }));
+            [.. Area(Hues.Blood, Rising("fx-flame", Hues.Sunlight, 28, 6, 1.3f) with { EndColor = Hues.Blood }), .. MeteorStrike()]);
         catalog.AddEffect("RangeHeal", () => Area(Hues.Leaf, Rising("fx-plus", Rgba.White, 22, 6, .9f)));
     }
+
+    private static Emitter[] Bolt() =>
+    [
+        Mark("fx-scorch", Hues.Soot, 3, 1.2f), Wave(Hues.Frost, 5),
+        Pop("fx-bolt", 1.5f, 4.8f) with
+        {
+            Stretch = 4, Life = .3f, Angle = (-5, 5), SizeOverLife = Curve.Constant, OpacityOverLife = new(1, 1, 1, 1, 1, 0),
+        },
+        Sparks(Hues.Sunlight, 5, 11, 2),
+    ];
+
+    private static Emitter[] MeteorStrike() =>
+    [
+        new Emitter
+        {
+            Picture = "meteor", Count = 5, Duration = .25f, Origin = Up(11), Radius = (0, 4), Upward = -48, Life = .22f, Size = (3, 4.2f),
+            Angle = 45,
+        },
+        Fireballs(10, 2.2f) with { Delay = .2f, Radius = (0, 4) },
+    ];
 
     private static Emitter[] Bite() =>
     [

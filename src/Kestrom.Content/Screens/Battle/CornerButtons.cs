@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Screens;
 
-/// <summary>The buttons in a battle's top right corner: speed, pause and the lineup's figures.</summary>
+/// <summary>The buttons in a battle's top right corner: speed, pause and the lineup's figures, beside the gem balance.</summary>
 public static class CornerButtons
 {
     private const float Side = 87, Top = -22, RowWidth = 380, RowHeight = 76;
@@ -8,6 +8,7 @@ public static class CornerButtons
     public static Widget Build(Modal pausePopup) => new Widget("Corner").Stretched().Holding(
         Speed().At(Anchor.TopRight, -Sizes.Margin - Side - 12, Top),
         Buttons.Icon("pause", Skin.Blue).Named("Pause").At(Anchor.TopRight, -Sizes.Margin, Top).Opens(pausePopup),
+        GemSkills.Balance(132, 51).At(Anchor.TopRight, -Sizes.Margin - Side - 12, Top - Side - 30),
         Stats().At(Anchor.TopRight, -Sizes.Margin, Top - Side - 14));
 
     private static Button Speed()
@@ -22,7 +23,7 @@ public static class CornerButtons
     private static Button Stats()
     {
         Image card = Panels.Raised().Named("Stats").Sized(RowWidth + 36, MyConfigs.MaxCharacterChoice * RowHeight + 86)
-            .At(Anchor.TopRight, -Side - 12, 0).With(Motion.PopIn()).Hidden();
+            .At(Anchor.TopRight, 0, -Side - 12).With(Motion.PopIn()).Hidden();
         card.Holding(
             Labels.Body("Your heroes").Tinted(Palette.Yellow).AlongTop(44, inset: 16),
             new Column().Stretched(0, 60, 0, 26).Holding(Enumerable.Range(0, MyConfigs.MaxCharacterChoice).Select(StatsRow)));

@@ -20,18 +20,21 @@ public static class GemSkills
             textName = name, textPrice = price, hintAim = hint, layer = LayerMask.Of(Layers.Ground), rangerUseSkill = Radius,
             Damage = 400, prefabEffect = new("Effects/SpellHeal"), prefabRange = new("Effects/RangeHeal"), prefabAim = new(HealAim),
         }));
-        catalog.AddTemplate("Skills/Tempest", () => SkillButton("spell-tempest", cooldown: 20, (name, price) =>
-            new SpecialSkillBloodsuckingAll { textName = name, textPrice = price, Damage = 140, prefabEffect = new("Effects/SpellDamage") }));
-        catalog.AddTemplate("Skills/Blessing", () => SkillButton("spell-blessing", cooldown: 15, (name, price) =>
-            new SpecialSkillHealingAll { textName = name, textPrice = price, Damage = 300, prefabEffect = new("Effects/SpellHeal") }));
+        catalog.AddTemplate("Skills/Tempest", () => SkillButton("spell-tempest", cooldown: 20, (name, price) => new SpecialSkillBloodsuckingAll
+        {
+            textName = name, textPrice = price, Damage = 140, prefabEffect = new("Effects/SpellBolt"),
+        }));
+        catalog.AddTemplate("Skills/Blessing", () => SkillButton("spell-blessing", cooldown: 15, (name, price) => new SpecialSkillHealingAll
+        {
+            textName = name, textPrice = price, Damage = 300, prefabEffect = new("Effects/SpellHeal"),
+        }));
     }
 
-    public static Widget Bar() => new Widget("Skills").Sized(520, Height).At(Anchor.BottomLeft, Sizes.Margin, 42).Holding(
-        new Row("Skill bar") { Gap = 14, Align = Anchor.Left }.Stretched().With(new UISpecialSkillManager()),
-        Balance().At(Anchor.BottomLeft, 2 * Width + 44, -22));
+    public static Row Bar() => new Row("Skill bar") { Gap = 14, Align = Anchor.Left }
+        .Sized(520, Height).At(Anchor.BottomLeft, Sizes.Margin, 42).With(new UISpecialSkillManager());
 
     /// <summary>The player's gems.</summary>
-    public static Pill Balance(float width = 132, float height = 48)
+    public static Pill Balance(float width, float height)
     {
         Pill pill = new("gem", width, height);
         return pill.With(new GemCounter { textGems = pill.Label });
@@ -45,7 +48,8 @@ public static class GemSkills
         return SkillButton(icon, cooldown: 10, (name, price) => skill(name, price, hint), hint);
     }
 
-    private static Button SkillButton(Picture icon, float cooldown, Func<Label, Label, SpecialSkillBase> skill, params SceneObject[] behind)
+    private static Button SkillButton(
+        Picture icon, float cooldown, Func<Label, Label, SpecialSkillBase> skill, params SceneObject[] behind)
     {
         Label name = Labels.Of("", 25).AlongBottom(32, inset: 26, sides: 10);
         Pill price = new Pill("gem", 108, 41).CentredOn(Anchor.Bottom, 5, -2);

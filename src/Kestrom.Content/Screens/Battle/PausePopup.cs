@@ -15,7 +15,7 @@ public static class PausePopup
             Content =
             [
                 SettingsPopup.Switches(out Button music, out Button sound).AlongTop(250, inset: 72, sides: Sizes.Padding),
-                new Row { Gap = 2 * Sizes.Gap, Children = [home, restart, surrender] }.AlongBottom(170, inset: 200),
+                new Row { Gap = 1.5f * Sizes.Gap, Children = [home, restart, surrender] }.AlongBottom(170, inset: 200),
                 resume,
             ],
         };

@@ -11,7 +11,7 @@ public static class DefeatPanels
         screen.AddEmblem("broken-shield", 280, withLaurel: false);
         screen.Subtitle.Text = "Grow stronger and try again";
         (Picture Icon, string Text)[] advice = mode == GamePlayMode.Mode5Vs5
-            ? [("upgrade", "Level up your heroes"), ("chest-gold", "Find rarer heroes in chests"), ("meteor", "Turn the fight with a skill")]
+            ? [("upgrade", "Level up your heroes"), ("chest-gold", "Find heroes in chests"), ("meteor", "Cast your skills")]
             : [("upgrade", "Level up your heroes"), ("pickaxe", "Hire farmers early"), ("merge", "Merge equal units")];
         screen.Well.Add(new Row { Gap = Sizes.Gap }.Stretched()).Holding(advice.Select((tip, turn) =>
             Panels.Raised().Sized(330, 226).With(Motion.PopIn(0.4f + 0.12f * turn)).Holding(
@@ -45,7 +45,8 @@ public static class DefeatPanels
         Label Figure(Picture icon, float y)
         {
             Label text = Labels.Of("", 36).Aligned(Anchor.Left).Stretched(92, 0, 20, 6);
-            screen.Well.Add(Panels.Raised().Sized(600, 72).At(Anchor.Left, 30, y).Holding(Icons.Of(icon, 58).At(Anchor.Left, 18, 3), text));
+            screen.Well.Add(Panels.Raised().Sized(600, 72).At(Anchor.Left, 30, y))
+                .Holding(Icons.Of(icon, 58).At(Anchor.Left, 18, 3), text);
             return text;
         }
     }

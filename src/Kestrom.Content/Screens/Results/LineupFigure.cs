@@ -13,10 +13,12 @@ internal sealed class LineupFigure(int place, bool isWon) : Component
         SceneObject figure = new SceneObject("Figure").With(Figurine.Build(FighterLooks.Named(lineup[place % lineup.Count].Name)));
         SceneObject eye = new("Camera") { LocalPosition = new(0, 4.6f, -17), LocalRotation = Rotations.Euler(8, 0, 0) };
         Owner.Get<ModelView>().Camera = eye.Attach(new Camera { IsMain = false, FieldOfView = 21 });
-        SceneObject plinth = new SceneObject("Plinth").With(new Model { Prop = Props.Named("plinth") });
+        Rgba trim = (isWon ? Skin.Gold : Skin.Steel).Face;
+        SceneObject plinth = new SceneObject("Plinth").With(new Model { Prop = Props.Named("plinth"), Livery = new() { Team = trim } });
 
         // Far below the field, where the main camera never looks.
-        Scene.Add(new SceneObject("Result stage") { LocalPosition = new(place * StageSpacing, StageDepth, 0), Children = [eye, plinth, figure] });
+        Vector3 site = new(place * StageSpacing, StageDepth, 0);
+        Scene.Add(new SceneObject("Result stage") { LocalPosition = site, Children = [eye, plinth, figure] });
         Tween.Run(figure, isWon ? 1.3f : 2.6f, t => Pose(figure, MathF.Tau * t + place * 2)).Eased(Ease.Linear).Looped().Unscaled();
     }
 
@@ -27,7 +29,7 @@ internal sealed class LineupFigure(int place, bool isWon) : Component
         if (isWon)
         {
             float air = MathF.Abs(sin), stretch = float.Lerp(0.9f, 1.04f, MathF.Sqrt(air));
-            figure.LocalPosition = Vector3.UnitY * 0.7f * air;
+            figure.LocalPosition = Vector3.UnitY * 0.55f * air;
             figure.LocalScale = new Vector3(2 - stretch, stretch, 2 - stretch);
             figure.LocalRotation = Rotations.Euler(-6 * air, yaw + 12 * sin, 7 * sin);
         }

@@ -1,6 +1,6 @@
 namespace Kestrom.Content.Screens;
 
-/// <summary>What every end panel is made of: a crest over a banner, a window with a well, and a row of buttons between two heroes.</summary>
+/// <summary>What every end panel is made of: a crest over a banner, then a window and a row of buttons between two heroes.</summary>
 internal sealed class ResultScreen
 {
     public const float CardWidth = 162;
@@ -14,7 +14,7 @@ internal sealed class ResultScreen
         Subtitle = Labels.Title().Tinted(Palette.Yellow).AlongTop(56, inset: 66, sides: Sizes.Padding);
         Well = Panels.Well().Stretched(Sizes.Padding, 132, Sizes.Padding, 36);
         Window = Panels.Raised().Named("Window").Sized(WindowWidth, WindowHeight).At(0, WindowY).Holding(Subtitle, Well);
-        Buttons = new Row("Buttons") { Gap = 2 * Sizes.Gap }.Sized(WindowWidth, 132).At(0, -410).With(Motion.PopIn(0.3f));
+        Buttons = new Row("Buttons") { Gap = 2 * Sizes.Gap }.Sized(WindowWidth, 132).At(0, -400).With(Motion.PopIn(0.3f));
         Image banner = new Image("Banner") { Picture = skin.Dress("banner") }.Sized(1020, 210).At(0, BannerY)
             .Holding(Labels.Of(title, 100).Stretched(190, 14, 190, 58)).With(isWon ? Motion.PopIn(0.05f) : Falling());
         Root = new Spotlight(isWon ? "Victory" : "Defeat")
@@ -22,6 +22,7 @@ internal sealed class ResultScreen
             Content =
             [
                 Icons.Shine(1500).Tinted(skin.Light.WithAlpha(isWon ? 0.8f : 0.3f)).At(0, 270),
+                .. isWon ? [UiEffects.Confetti(2000).At(0, -60), UiEffects.Burst(1700).At(0, BannerY)] : Array.Empty<Widget>(),
                 Window,
                 Crest,
                 banner,
@@ -30,7 +31,7 @@ internal sealed class ResultScreen
                 Buttons,
             ],
         };
-        if (isWon) Root.Body.Holding(UiEffects.Burst(1300).At(0, BannerY), UiEffects.Confetti(2000).At(0, -60), Cheers().At(-HeroX, 190));
+        if (isWon) Root.Body.Add(Cheers().At(-HeroX, 190));
     }
 
     public Spotlight Root { get; }
@@ -47,7 +48,8 @@ internal sealed class ResultScreen
     public static TweenPlayer Arriving(float delay) => new(item =>
     {
         item.LocalScale = Vector3.Zero;
-        return item.TweenScale(1, 0.3f).Eased(Ease.OutBack).Delayed(delay).Unscaled().First(() => Mixer.Play(MyConfigs.Sound_Fx_Click_Coin));
+        return item.TweenScale(1, 0.3f).Eased(Ease.OutBack).Delayed(delay).Unscaled()
+            .First(() => Mixer.Play(MyConfigs.Sound_Fx_Click_Coin));
     });
 
     /// <summary>A row of reward cards, which start hidden and arrive one after another.</summary>
@@ -76,7 +78,8 @@ internal sealed class ResultScreen
 
     private static Widget Cheers()
     {
-        string[] lines = ["We did it!", "Who's next?", "That was too easy!", "For the kingdom!", "Look at all that loot!", "Not even a scratch!"];
+        string[] lines =
+            ["We did it!", "Who's next?", "That was too easy!", "For the kingdom!", "Look at all that loot!", "Not even a scratch!"];
         List<SceneObject> bubbles =
         [
             .. lines.Select(line => new Image("Bubble") { Picture = Skin.Blue.Dress("speech") }.Sized(330, 180).With(Motion.PopIn(0.8f))

@@ -43,18 +43,15 @@ public static class VictoryPanels
 
     private static SceneObject Campaign(ResultScreen screen, VictoryAllItemReward items, Button home, Button next)
     {
-        screen.Crest.Holding(Icons.Of("laurel", 820).At(0, 10).With(Motion.PopIn(0.15f)), Stars());
+        screen.Crest.Holding(Icons.Of("laurel", 760).At(0, -40).With(Motion.PopIn(0.15f)), Stars());
         Label level = Labels.Of("", 34).Stretched(14, 0, 14, 8);
         screen.Subtitle.Holding(
             Labels.Title("Level").Tinted(Palette.Yellow).At(-150, 0),
             Icons.Of(Skin.Blue.Dress("level"), 84).At(-42, -2).Holding(level),
             Labels.Title("complete").Tinted(Palette.Yellow).At(108, 0));
 
-        // The offer goes between the two ways out.
         PriceButton open = screen.Buttons.Add(new PriceButton("gem", "Open now", Skin.Purple).Sized(270, 120).Hidden());
         open.Add(GemSkills.Balance(150, 44).CentredOn(Anchor.Bottom, 6, -32));
-        next.SetParent(null, keepWorld: false);
-        screen.Buttons.Add(next);
         VictoryPanelCampain panel = new()
         {
             allItems = items,
@@ -89,7 +86,7 @@ public static class VictoryPanels
 
     private static Widget Stars()
     {
-        (float X, float Y, float Size, float Tilt)[] places = [(-185, -20, 175, 14), (0, 25, 230, 0), (185, -20, 175, -14)];
+        (float X, float Y, float Size, float Tilt)[] places = [(-172, -15, 165, 14), (0, 25, 220, 0), (172, -15, 165, -14)];
         Widget row = new("Stars");
         List<SceneObject> earned = [];
         foreach (var (turn, (x, y, size, tilt)) in places.Index())

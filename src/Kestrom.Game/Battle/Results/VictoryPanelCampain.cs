@@ -43,8 +43,7 @@ public sealed class VictoryPanelCampain : VictoryPanelComponent
 
         if (GameState.CurrentGems < offered.priceToBaseUnlockNow)
         {
-            // JOIN: yes: () => UIPanelShop.Open(false)
-            UIPopupYesNo.Open(SettingResourcesData.Instance.Message_NotEnoughGems_GotoShop, null, null);
+            UIPopupYesNo.Open(SettingResourcesData.Instance.Message_NotEnoughGems_GotoShop, () => UIPanelShop.Open(false), null);
             return;
         }
 

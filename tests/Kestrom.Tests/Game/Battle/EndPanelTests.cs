@@ -48,7 +48,7 @@ public sealed class EndPanelTests
         int price = int.Parse(game.Find<VictoryPanelCampain>().textPrice.Text);
 
         GameState.CurrentGems = price - 1;
-        game.Click("Open now").Click("No");
+        game.Click("Open now").Click("Yes").Until(() => UIPanelShop.IsOpen).Click("Back");
         Assert.Equal(price - 1, GameState.CurrentGems);
 
         GameState.CurrentGems = price;

@@ -12,7 +12,7 @@ public sealed class HudAlbum : IAlbum
         new("hud-aim", studio => Battle(studio).AwaitSkills().Click("Meteor").Hover(new(1100, 480)).Advance(0.5f)),
         new("hud-meteor", studio => Cast(Arena(studio, 0, 1).Click("Meteor"), EnemySpawner.Instance.ListCharacter[0])),
         new("hud-spring", studio => Cast(Arena(studio, 0, 1).Click("Spring"), CharacterManager.Instance.ListCharacter[0])),
-        new("hud-tempest", studio => Arena(studio, 2, 3).Click("Blessing").Click("Tempest").Advance(0.25f)),
+        new("hud-tempest", studio => Arena(studio, 2, 3).Click("Blessing").Click("Tempest").Advance(0.1f)),
         new("hud-trial-offer", studio => Battle(studio).AwaitTrialOffer().Advance(1.5f)),
         new("hud-trial-hero", studio => Battle(studio).AwaitTrialOffer().Click("Trial hero").Advance(6).SitThroughAd().Advance(0.6f)),
         new("victory-campaign", studio => End(studio, GamePlayMode.Campaign, won: true)),
@@ -43,7 +43,7 @@ public sealed class HudAlbum : IAlbum
     }
 
     private static void Cast(GameDriver game, CharacterBase target) =>
-        game.ClickAt(Camera.Main!.WorldToCanvas(target.Owner.Position)).Advance(0.3f);
+        game.ClickAt(Camera.Main!.WorldToCanvas(target.Owner.Position)).Advance(0.2f);
 
     private static int FirstRaidWithHero(Studio studio)
     {
