@@ -27,8 +27,11 @@ public static class BattleSteps
     }
 
     /// <summary>Enters a battle and plays on until the player can give orders.</summary>
-    public static GameDriver StartBattle(this GameDriver game, GamePlayMode mode, int index = 0) => game.EnterBattle(mode, index)
-        .Until(() => Manager.Instance is { IsGamePlaying: true } and not Manager5Vs5 { btnAttack.Interactable: false });
+    public static GameDriver StartBattle(this GameDriver game, GamePlayMode mode, int index = 0) => game.EnterBattle(mode, index).WaitForOrders();
+
+    /// <summary>Plays on from the ready screen until the player can give orders.</summary>
+    public static GameDriver WaitForOrders(this GameDriver game) =>
+        game.Until(() => Manager.Instance is { IsGamePlaying: true } and not Manager5Vs5 { btnAttack.Interactable: false });
 
     /// <summary>Wipes out the enemy, or the player, until the result panel shows.</summary>
     public static GameDriver FinishBattle(this GameDriver game, bool won) => game.Until(() =>

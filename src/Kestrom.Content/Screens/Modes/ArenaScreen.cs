@@ -21,9 +21,11 @@ public static class ArenaScreen
                 Labels.Of("", 25).AlongTop(40, inset: 14, sides: 14).As(out Label countdown),
                 new PriceButton("gem", "New opponents", Skin.Purple).Named("Renew").Sized(330, 120).At(Anchor.Bottom, 0, 22)
                     .As(out PriceButton renew)));
-        Column list = new Column { Gap = Sizes.Gap }.Sized(RowWidth, ListHeight).At(Anchor.TopRight).Holding(rows.Select(row => row.Owner));
+        Column list = new Column { Gap = Sizes.Gap }.Sized(RowWidth, ListHeight).At(Anchor.TopRight);
+        Widget frame = new Widget().Sized(Width, Height)
+            .Holding(player, list.Holding(rows.Select(row => row.Owner)), track.At(Anchor.Bottom));
 
-        Page page = new("ARENA", "colosseum") { Content = [new Widget().Sized(Width, Height).Holding(player, list, track.At(Anchor.Bottom))] };
+        Page page = new("ARENA", "colosseum") { Content = [frame] };
         return page.With(new UIPopupArea
         {
             btnResetImmediate = renew,
