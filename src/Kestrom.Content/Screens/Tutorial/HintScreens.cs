@@ -5,6 +5,7 @@ internal static class HintScreens
 {
     private const float SpeechHeight = 150;
     private const float HandSize = 150;
+    private const float ReadingSeconds = 8;
     private const float BeyondAnyScreen = 8000;
 
     private static readonly Rgba Shade = Palette.Dimmer.WithAlpha(0.62f);
@@ -17,6 +18,10 @@ internal static class HintScreens
         Widget frame = new() { Children = [Ring(), Hand()] };
         return Hint(new HintFocus { frame = frame, speech = speech, speaksBesideHand = true }, close);
     }
+
+    /// <summary>A battle hint that no control passes, so it closes by itself once there was time to read it.</summary>
+    public static Canvas Remark(string text) => InBattle(text).With(
+        new TweenPlayer(hint => Tween.After(hint, ReadingSeconds, hint.Get<TutorialBaseInGame>().OnClose).Unscaled()));
 
     /// <summary>All is shaded and blocked but the control, over which lies the hint's close button.</summary>
     public static Canvas AtHome(string text)

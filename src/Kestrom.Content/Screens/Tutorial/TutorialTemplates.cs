@@ -35,6 +35,7 @@ public static class TutorialTemplates
         ETutoriaStep.STEP2 => StoryScreens.CallToBattle(),
         ETutoriaStep.END_Home => new SceneObject().With(new TutorialBase()),
         ETutoriaStep.StartGame => StoryScreens.BattleOpening(),
+        ETutoriaStep.ButtonMergeManual => HintScreens.Remark(Text($"{step}")),
         < ETutoriaStep.TutOpenChest => HintScreens.InBattle(Text($"{step}")),
         _ => HintScreens.AtHome(Text($"{step}")),
     };

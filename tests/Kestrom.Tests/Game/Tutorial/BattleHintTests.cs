@@ -68,6 +68,15 @@ public sealed class BattleHintTests : IDisposable
     }
 
     [Fact]
+    public void The_remark_on_merging_by_hand_goes_by_itself_and_for_good()
+    {
+        game.PassTutorial(upTo: ButtonMergeManual).StartBattle(GamePlayMode.Campaign).Click("Merge");
+        Assert.Equal(ButtonMergeManual, Showing);
+        game.Until(() => Showing is null).Click("Merge");
+        Assert.Null(Showing);
+    }
+
+    [Fact]
     public void Pausing_hides_the_hint_and_a_restart_brings_it_back_once()
     {
         Begin(ButtonCreateFarmer).Click("Pause");

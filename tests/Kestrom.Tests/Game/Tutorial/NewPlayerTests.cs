@@ -55,14 +55,18 @@ public sealed class NewPlayerTests : IDisposable
         Assert.True(game.FollowTutorialTo(StartGame).Shows("Campaign || Level 1"));
     }
 
-    [Fact]
-    public void With_no_hero_to_spare_the_lineup_hints_pass_and_the_last_hint_keeps_to_a_reached_level()
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 1)]
+    public void With_no_hero_to_spare_the_lineup_hints_pass_and_the_last_hint_starts_a_reached_level(int highest, bool fromFirst, int level)
     {
-        GameState.LevelMapHighest = 1;
+        (GameState.LevelMapHighest, TutorialManager.Instance.IsBackFromLevel1) = (highest, fromFirst);
         game.PassTutorial(upTo: ShowListHero_Step1).WaitForScene(Home).Click("Follow hint").Advance(1);
         Assert.Null(Showing);
 
-        game.Click("Back").FollowTutorialTo(Continues_Campain2).Click("Follow hint").Until(() => IsInSecondLevel);
+        game.Click("Back").FollowTutorialTo(Continues_Campain2).Click("Follow hint").WaitForScene(nameof(TypeNameScene.GamePlayLevelMap));
+        Assert.Equal(level, GameState.CurrentLevelMap);
         Assert.Equal([0, 1, 2, 3, 4], Lineup);
     }
 
