@@ -24,8 +24,7 @@ public static class BuildingTemplates
 
         catalog.AddTemplate("Buildings/GoldMine", () => GoldMine(isEnemy: false));
         catalog.AddTemplate("Buildings/GoldMineEnemy", () => GoldMine(isEnemy: true));
-        catalog.AddTemplate("Buildings/Tower", () => LoneTower(isEnemy: false));
-        catalog.AddTemplate("Buildings/TowerEnemy", () => LoneTower(isEnemy: true));
+        catalog.AddTemplate("Buildings/Watchtower", Watchtower);
         catalog.AddTemplate("Buildings/ArenaMine", ArenaMine);
     }
 
@@ -46,13 +45,13 @@ public static class BuildingTemplates
         return root;
     }
 
-    /// <summary>A tower that a scene places by itself, outside any base.</summary>
-    private static SceneObject LoneTower(bool isEnemy)
+    /// <summary>The player's outpost. No castle check would fell it, so it has no tag to draw attackers.</summary>
+    private static SceneObject Watchtower()
     {
-        SceneObject root = OfSide(isEnemy);
+        SceneObject root = OfSide(isEnemy: false);
         SceneObject muzzle = Muzzle();
-        CastleCabin rules = new() { IsEnemy = isEnemy, arrowSpawner = muzzle, arrow = ProjectileTemplates.LobbedArrow };
-        Plot.Tower("arrow-tower").Build(root, rules).Holding(muzzle).Tag = Sides.CastleTag(isEnemy);
+        CastleCabin rules = new() { arrowSpawner = muzzle, arrow = ProjectileTemplates.LobbedArrow };
+        Plot.Tower("arrow-tower").Build(root, rules).Add(muzzle);
         return root;
     }
 

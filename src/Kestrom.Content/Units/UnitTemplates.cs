@@ -37,6 +37,7 @@ public static class UnitTemplates
     {
         SceneObject root = Unit(new Character(), look, star, out FighterRig rig);
         HeroAbilities.Give(root, look, rig);
+        rig.Object.Attach(new CBMeshActiveHero());
         var seeThrough = root.Attach(new MeshTransparentComponent { MainModel = rig.Object });
         SceneObject ring = root.Add(EffectParts.SelectionRing().Hidden());
         return root.With(new MergerComponent { selectedObject = ring, meshTransparent = seeThrough }, new PlayerCountComponentd());

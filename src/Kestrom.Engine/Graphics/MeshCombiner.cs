@@ -6,8 +6,8 @@ namespace Kestrom.Engine.Graphics;
 public sealed class MeshCombiner : Visual
 {
     private readonly List<(Prop Prop, Matrix4x4 Transform, Coat Coat)> placed = [];
-    private readonly List<SceneObject> chosen = [];
-    private Model[] combined = [];
+    private readonly HashSet<Model> chosen = [];
+    private readonly List<Model> combined = [];
 
     /// <summary>The models that the last <see cref="Apply"/> took over. They still follow their objects.</summary>
     public IReadOnlyList<Model> Combined => combined;
@@ -17,13 +17,18 @@ public sealed class MeshCombiner : Visual
         placed.Add((prop, transform, new Coat(livery, outline)));
 
     /// <summary>Chooses the models of these objects for the next <see cref="Apply"/>. The caller switches them off.</summary>
-    public void Add(IEnumerable<SceneObject> objects) => chosen.AddRange([.. objects.Except(chosen)]);
+    public void Add(IEnumerable<SceneObject> objects) => chosen.UnionWith(ModelsOf(objects));
 
     /// <summary>Drops the models of these objects at the next <see cref="Apply"/>.</summary>
-    public void Remove(IEnumerable<SceneObject> objects) => chosen.RemoveAll(objects.Contains);
+    public void Remove(IEnumerable<SceneObject> objects) => chosen.ExceptWith(ModelsOf(objects));
 
     /// <summary>Makes the additions and removals take effect.</summary>
-    public void Apply() => combined = [.. chosen.Where(item => item.Exists()).SelectMany(item => item.Components.OfType<Model>())];
+    public void Apply()
+    {
+        chosen.RemoveWhere(static model => !model.Exists());
+        combined.Clear();
+        combined.AddRange(chosen);
+    }
 
     public override void Draw(WorldFrame frame)
     {
@@ -42,4 +47,7 @@ public sealed class MeshCombiner : Visual
             }
         }
     }
+
+    private static IEnumerable<Model> ModelsOf(IEnumerable<SceneObject> objects) =>
+        objects.SelectMany(item => item.Components.OfType<Model>());
 }

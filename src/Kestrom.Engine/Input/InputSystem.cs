@@ -4,6 +4,9 @@ namespace Kestrom.Engine.Input;
 /// <remarks>A key changes at most once a frame, so a click made within one frame is seen as a press and then a release.</remarks>
 public sealed class InputSystem
 {
+    /// <summary>How far a smoothed axis moves in a second.</summary>
+    private const float SteeringRate = 3;
+
     private readonly Queue<Report> queue = [];
 
     private enum Kind { Move, Press, Repeat, Release, Scroll, Text }
@@ -21,6 +24,7 @@ public sealed class InputSystem
 
     internal Vector2 Position { get; private set; } = new(-1);
     internal Vector2 Delta { get; private set; }
+    internal Vector2 Steering { get; private set; }
     internal float Wheel { get; private set; }
     internal string Typed { get; private set; } = "";
     internal ulong Held { get; private set; }
@@ -61,6 +65,9 @@ public sealed class InputSystem
 
         // The way to a press is no part of the drag that it begins.
         Delta = (Pressed & Bit(Key.MouseLeft)) != 0 ? Vector2.Zero : Position - before;
+
+        Vector2 wanted = new(Axes.ReadRaw("Horizontal"), Axes.ReadRaw("Vertical")), most = new(SteeringRate * Time.UnscaledDelta);
+        Steering += Vector2.Clamp(wanted - Steering, -most, most);
     }
 
     private bool FitsThisFrame(Report report) => report.Kind switch

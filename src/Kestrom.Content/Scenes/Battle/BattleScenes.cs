@@ -61,7 +61,8 @@ public static class BattleScenes
             textRound = waves.Round,
             textBestRound = waves.Best,
         };
-        return stage.Roots(new ManagerDefencese(), Field.CastlePan, CastleSides.Player(stage.Hud), CastleSides.Enemy(enemy));
+        SceneObject player = CastleSides.Player(stage.Hud).Holding(FieldPieces.Watchtower());
+        return stage.Roots(new ManagerDefencese(), Field.CastlePan, player, CastleSides.Enemy(enemy));
     }
 
     private static IEnumerable<SceneObject> Arena()

@@ -20,6 +20,7 @@ internal sealed class BattleStage(GamePlayMode mode, SceneObject readyScreen)
             SceneServices.Build(),
             Field.Ground(),
             Field.Camera(pan),
+            new SceneObject("Hero meshes").With(new MeshFollow()).Holding(new SceneObject("Combined").With(new MeshCombiner())),
             player,
             enemy,
             new SceneObject("Manager").With(manager).Holding(manager.PostoMoveCamera),

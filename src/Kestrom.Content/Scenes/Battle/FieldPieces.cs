@@ -46,6 +46,9 @@ internal static class FieldPieces
                 .With(new Model { Prop = Props.Named("tent") })));
     }
 
+    /// <summary>The tower by the road that lobs arrows at a defence's waves as they pass.</summary>
+    public static SceneObject Watchtower() => Field.Placed("Buildings/Watchtower", new(-7, 0, 11));
+
     /// <summary>The gold mines that an arena's winner plunders.</summary>
     public static SceneObject ArenaMines()
     {

@@ -43,18 +43,22 @@ public static class TestControllersScene
             wanderTarget = flag, wanderMin = new(9, 0, -10), wanderMax = new(14, 0, 2),
         };
 
+        PullbackComponent kick = Kickable(TrialBodies.Ball(PlayerStart + new Vector3(-5, .8f, 4), Skin.Blue));
+
         // The camera comes first, since the controllers look for it as they are created.
         return
         [
             SceneServices.Build(),
             TrialGround.Build().With(yard),
             Watching(marker),
-            player.Owner, marker, walker.Owner, wanderer, flag, boulder, Butt(), Fence(),
+            player.Owner, marker, walker.Owner, wanderer, flag, boulder, kick.Owner, Butt(), Fence(),
             .. fighters.Select(fighter => fighter.Owner),
             TrialBodies.Ball(PlayerStart + new Vector3(0, .8f, 7), Skin.Red),
             TrialBodies.Ball(PlayerStart + new Vector3(-3, .8f, 11), Skin.Gold),
             TrialBodies.Ball(PlayerStart + new Vector3(3, .8f, 13), Skin.Purple),
-            new Canvas("Keys").Holding(TrialGround.Hint(Keys, 1860)),
+            new Canvas("Keys").Holding(
+                TrialGround.Hint(Keys, 1860),
+                new TextButton("KICK BALL", Skin.Blue).At(Anchor.TopRight, -30, -30).OnClick(kick.Pullback)),
         ];
     }
 
@@ -66,6 +70,12 @@ public static class TestControllersScene
         orbit.defaultPitch = 28;
         return orbit.Owner;
     }
+
+    private static PullbackComponent Kickable(SceneObject ball) => ball.Attach(new PullbackComponent
+    {
+        force = 40,
+        positionToAddForce = ball.Add(new SceneObject("Kick point") { LocalPosition = new(0, .2f, .8f) }),
+    });
 
     private static SceneObject Boulder(SceneObject target) => new("Boulder")
     {

@@ -7,7 +7,6 @@ public sealed class CameraHandler : Component
     private const float StartDragSpeed = 6;
     private const float GrabDepth = 10;
     private const float PinchGain = 0.03f;
-    private const float ZoomPerWheelNotch = 2;
     private const float NearlyThere = 0.6f;
     private const float Arrived = 0.2f;
 
@@ -99,7 +98,7 @@ public sealed class CameraHandler : Component
 
         // The glide fades in game time, so in a pause it must wait too, or it would never slow down.
         if (_panFlag && Time.Delta > 0) Move(_direction * (1 - Time.Delta));
-        Zoom(Pointer.Wheel * ZoomPerWheelNotch);
+        Zoom(Axes.Read("Mouse ScrollWheel"));
     }
 
     private void Pinch(Touch first, Touch second)

@@ -12,8 +12,6 @@ public sealed class CastleCheck : Component
     public SceneObject? parentCastle;
     public bool isGameover;
 
-    private long shownStrength = -1;
-
     public bool IsCastleEnemy
     {
         get => isCastleEnemy;
@@ -56,8 +54,6 @@ public sealed class CastleCheck : Component
     private void ShowStrength()
     {
         if (castleStrengthBar.Exists()) castleStrengthBar.Fill = castleStrengthStart > 0 ? castleStrength / castleStrengthStart : 0;
-        if (!castleStrengthText.Exists() || shownStrength == (long)castleStrength) return;
-        shownStrength = (long)castleStrength;
-        castleStrengthText.Text = shownStrength.ToString();
+        if (castleStrengthText.Exists()) castleStrengthText.SetNumber((long)castleStrength);
     }
 }

@@ -64,8 +64,9 @@ public sealed class FarmerGetFoodComponent : Component
 
     private void PickUp()
     {
-        food = prefabFood.Create(handLeft);
+        food = prefabFood.Create(handLeft.Position, Quaternion.Identity);
         food.LocalScale = new Vector3(LumpScale);
+        food.SetParent(handLeft);
         currentTarget = startPos;
     }
 

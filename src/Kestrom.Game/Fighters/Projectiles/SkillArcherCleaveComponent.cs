@@ -12,6 +12,8 @@ public sealed class SkillArcherCleaveComponent : Component
     public SceneObject? arrowSpawner;
     public SceneObject? newArrow;
     public float timeToFly = Flight.DefaultSeconds;
+    public Animator? animator;
+    public EndAnimationComponent? endComponent;
 
     private string ShotSound => typeAudio switch
     {
@@ -40,7 +42,9 @@ public sealed class SkillArcherCleaveComponent : Component
 
     protected override void OnStarted()
     {
-        if (EndAnimationComponent.Of(Owner) is { } endComponent) endComponent.CallBackShootAnimation = ShootArrow;
+        animator = Owner.FindInChildren<Animator>(includeInactive: true);
+        endComponent = EndAnimationComponent.Of(Owner);
+        if (endComponent.Exists()) endComponent.CallBackShootAnimation = ShootArrow;
     }
 
     private void Loose(CharacterBase unit, SceneObject from, Vector3 aim, CharacterBase? target, Castle? building)

@@ -23,20 +23,14 @@ public class SkillBase : Component
 
     protected bool IsStriking => Sides.AreFighting && animator.GetBool(AnimatorFlags.Attacking);
 
-    /// <summary>A random number of different units, within the given bounds; all of them when there are no more.</summary>
+    /// <summary>A random number of different entries, within the given bounds; all of them when there are no more.</summary>
     public static List<CharacterBase> GetRandomList(List<CharacterBase> units, float minTarget, float maxTarget)
     {
         int count = (int)Rng.Range(minTarget, maxTarget + 1);
         if (count >= units.Count) return units;
 
-        List<CharacterBase> picked = new(count);
-        while (picked.Count < count)
-        {
-            CharacterBase unit = Rng.Pick(units);
-            if (!picked.Contains(unit)) picked.Add(unit);
-        }
-
-        return picked;
+        // By position, since a search lists a unit once for each of its colliders.
+        return [.. Utils.GetListIndexNotSameType(count, 0, units.Count).Select(position => units[position])];
     }
 
     public virtual void CreateEffect(CharacterBase item) => CreateEffect(item.Owner, true, EffectSeconds);

@@ -10,7 +10,7 @@ public abstract class GrabbingHand<TRagdoll> : PartContact<TRagdoll>, IContactLi
 
     private FixedJoint? grip;
 
-    private bool IsReaching => Axes.Read(Left ? RagdollOwner.reachLeft : RagdollOwner.reachRight) != 0;
+    private bool IsReaching => Axes.ReadRaw(Left ? RagdollOwner.reachLeft : RagdollOwner.reachRight) != 0;
 
     public void OnContactBegan(Contact contact)
     {

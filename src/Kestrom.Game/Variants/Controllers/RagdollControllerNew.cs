@@ -5,14 +5,14 @@ public sealed class RagdollControllerNew : FreeRagdoll
 {
     private const float MaxReachOffset = 1.2f;
 
-    /// <summary>The lines that it logs at error level in normal use.</summary>
-    public static bool IsChatter(string line) => line is "chay lien toi" or nameof(ActivateRagdoll) or nameof(DeactivateRagdoll);
-
     public HandContactnew? GrabRight, GrabLeft;
 
     public RagdollControllerNew() => (coreStrength, forwardIsCameraDirection) = (1500, true);
 
     protected override float LimpSpring => 25;
+
+    /// <summary>The lines that it logs at error level in normal use.</summary>
+    public static bool IsChatter(string line) => line is "chay lien toi" or nameof(ActivateRagdoll) or nameof(DeactivateRagdoll);
 
     public override void ActivateRagdoll()
     {
@@ -59,7 +59,7 @@ public sealed class RagdollControllerNew : FreeRagdoll
     {
         Walking();
         if (!useControls) return;
-        TurnAndResetPose(Axes.Read(leftRight));
+        TurnAndResetPose(Axes.ReadRaw(leftRight));
         GetUpOrJump(isRequested: Axes.Read(jump) > 0);
     }
 
@@ -96,7 +96,7 @@ public sealed class RagdollControllerNew : FreeRagdoll
 
     private void Reach(BodySide side, string axis, ref bool isReaching)
     {
-        if (Axes.Read(axis) != 0)
+        if (Axes.ReadRaw(axis) != 0)
         {
             if (isReaching)
             {

@@ -15,6 +15,7 @@ public sealed class CameraControllerNew : Component
 
     public required ThirdPersonCamera tpCamera;
     public TypeCamera currentType;
+    public Vector3 oldPosition, oldAngles;
 
     public bool CanDrag { get; set; } = true;
 

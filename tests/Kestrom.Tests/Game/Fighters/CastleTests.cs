@@ -23,7 +23,7 @@ public sealed class CastleTests : SkirmishTest
 
     [Theory]
     [InlineData("Buildings/Castle1")]
-    [InlineData("Buildings/Tower")]
+    [InlineData("Buildings/Watchtower")]
     public void Towers_shoot_foes_in_range_but_only_while_the_battle_plays(string template)
     {
         new Template(template).Create();

@@ -14,18 +14,22 @@ public sealed class CosmeticsTests : SkirmishTest
     }
 
     [Fact]
-    public void A_combined_model_is_drawn_by_its_combiner_until_it_is_hidden()
+    public void A_hero_is_drawn_by_the_scenes_combiner_while_it_lives_and_by_itself_where_there_is_none()
     {
-        MeshCombiner combiner = Scene.Add(new SceneObject()).Attach(new MeshCombiner());
-        SceneObject statue = Scene.Add(new SceneObject().Holding(new SceneObject().With(Figurine.Build(FighterLooks.Heroes[0]))));
-        statue.Attach(new CBMeshActiveHero { meshCombiner = combiner });
-        List<Model> models = statue.FindAllInChildren<Model>();
-
+        List<Model> alone = Dummy(x: 0).animator.Owner.FindAllInChildren<Model>();
         game.Frames();
-        Assert.Equal(models.Count, combiner.Combined.Count);
+        Assert.All(alone, model => Assert.True(model.Enabled));
+
+        MeshCombiner combiner = new();
+        Scene.Add(new SceneObject().With(new MeshFollow()).Holding(new SceneObject().With(combiner)));
+        CharacterBase hero = Dummy(x: 5);
+        List<Model> models = hero.animator.Owner.FindAllInChildren<Model>();
+        game.Frames();
+        Assert.Equal(models, combiner.Combined);
         Assert.DoesNotContain(models, model => model.Enabled);
 
-        statue.Active = false;
+        hero.Died();
+        game.Frames();
         Assert.Empty(combiner.Combined);
     }
 }

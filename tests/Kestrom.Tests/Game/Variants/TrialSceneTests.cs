@@ -39,6 +39,10 @@ public sealed class TrialSceneTests : IDisposable
         game.Click("CREATE");
         Assert.False(game.Shows("whole number"));
         Assert.True(game.Find<ThirdPersonCamera>().Target!.IsWithin(panel.characters[5].Object));
+
+        panel.characters = panel.characters[..2];
+        game.Click("CREATE");
+        Assert.True(game.Find<ThirdPersonCamera>().Target!.IsWithin(panel.characters[1].Object));
     }
 
     [Fact]
@@ -61,6 +65,10 @@ public sealed class TrialSceneTests : IDisposable
         var player = game.GoTo(TestControllersScene.Name).Find<RagdollControllerNew>();
         game.Hold(Key.MouseRight).Until(() => player.GrabRight!.hasJoint).Release(Key.MouseRight).Advance(2);
         game.Press(Key.K).Until(() => player.isRagdoll, 2).Until(() => !player.isRagdoll);
+
+        RigidBody ball = game.Find<PullbackComponent>().Owner.Get<RigidBody>();
+        game.Click("KICK BALL").Frames(3);
+        Assert.True(ball.Velocity.Length() > 3);
 
         HashSet<Vector3> goals = [];
         for (int seconds = 0; seconds < 60; seconds++) goals.Add(game.Advance(1).Find<Tesst>().target!.Position);

@@ -15,6 +15,8 @@ public sealed class BattleAlbum : IAlbum
             Pan(Upgraded(studio, GamePlayMode.Normal, 0, castle: 4).Recruit(14).Click("Attack"), 19).Advance(17)),
         new("battle-fog", studio => Pan(studio.Game.StartBattle(GamePlayMode.Campaign, 26).Recruit(6), 4).Advance(4)),
         new("battle-defence", studio => Pan(studio.Game.StartBattle(GamePlayMode.Defence, 1).Click("Start wave"), 19).Advance(1)),
+        new("battle-watchtower", studio => Pan(studio.Game.StartBattle(GamePlayMode.Defence, 1).Click("Start wave"), -6)
+            .Until(() => Scene.FindFirst<CabinArrowJump>().Exists(), seconds: 60).Advance(0.2f)),
         new("battle-arena", studio => studio.Game.StartBattle(GamePlayMode.Mode5Vs5).Advance(1)),
         new("battle-boss-ready", studio => studio.Game.EnterBattle(GamePlayMode.Mode5VsBoss).Advance(1.5f)),
         new("battle-boss", studio => studio.Game.StartBattle(GamePlayMode.Mode5VsBoss).Click("Attack").Advance(4)),
