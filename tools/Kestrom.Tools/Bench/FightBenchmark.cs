@@ -17,6 +17,7 @@ public sealed class FightBenchmark : IBenchmark
         Figures.Print("fight_ms_40", milliseconds);
         Figures.Print("fight_ms_120", Measure(fighters: 120, WarmUpSeconds / 3).Milliseconds);
         Figures.Print("fight_bytes_per_frame", bytes);
+        Figures.Print("fight_ms_40_with_losses", MeasureWithLosses(fighters: 40));
 
         double trial = MeasureTrial();
         Figures.Print($"trial_ms_{TrialBodies}", trial);
@@ -39,8 +40,32 @@ public sealed class FightBenchmark : IBenchmark
         return Measure(game.Advance(warmUpSeconds));
     }
 
+    /// <summary>Heroes of every skill with their own health, so that deaths and the making of replacements are timed too.</summary>
+    private static double MeasureWithLosses(int fighters)
+    {
+        using GameDriver game = new();
+        Skirmish field = new(game);
+        int recruited = 0;
+        for (int second = 0; second < WarmUpSeconds; second++)
+        {
+            Reinforce();
+            game.Advance(1);
+        }
+
+        return Measure(game, Reinforce).Milliseconds;
+
+        void Reinforce()
+        {
+            field.Charge(Recruits(field.Players), isEnemy: false);
+            field.Charge(Recruits(field.Enemies), isEnemy: true);
+        }
+
+        IEnumerable<OneCharacterData> Recruits(List<CharacterBase> side) => Enumerable.Range(0, Math.Max(fighters / 2 - side.Count, 0))
+            .Select(_ => Skirmish.Record(FighterLooks.Heroes[recruited++ % FighterLooks.Heroes.Count].Name));
+    }
+
     /// <summary>The medians over simulated seconds of the time that one takes, and of the bytes allocated in one of its frames.</summary>
-    private static (double Milliseconds, double BytesPerFrame) Measure(GameDriver game)
+    private static (double Milliseconds, double BytesPerFrame) Measure(GameDriver game, Action? everySecond = null)
     {
         var milliseconds = new double[MeasuredSeconds];
         var bytes = new double[MeasuredSeconds];
@@ -48,6 +73,7 @@ public sealed class FightBenchmark : IBenchmark
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            everySecond?.Invoke();
             game.Advance(1);
             milliseconds[second] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes[second] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Time.FrameRate;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrom.Engine.Scenes;
 
-/// <summary>One user's hold on a pooled object. It lapses when the object goes back, so a late callback cannot touch the next user's.</summary>
+/// <summary>One user's hold on a pooled object. It lapses on return, so a late callback cannot touch the next user's.</summary>
 public readonly struct Lease(SceneObject item)
 {
     private readonly int returns = item.PoolEntry?.Returns ?? 0;
