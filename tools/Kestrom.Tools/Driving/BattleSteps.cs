@@ -27,7 +27,8 @@ public static class BattleSteps
     }
 
     /// <summary>Enters a battle and plays on until the player can give orders.</summary>
-    public static GameDriver StartBattle(this GameDriver game, GamePlayMode mode, int index = 0) => game.EnterBattle(mode, index).WaitForOrders();
+    public static GameDriver StartBattle(this GameDriver game, GamePlayMode mode, int index = 0) =>
+        game.EnterBattle(mode, index).WaitForOrders();
 
     /// <summary>Plays on from the ready screen until the player can give orders.</summary>
     public static GameDriver WaitForOrders(this GameDriver game) =>

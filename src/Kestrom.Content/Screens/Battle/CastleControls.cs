@@ -10,7 +10,7 @@ public sealed class CastleControls : Widget
     {
         Money = Add(new Pill("gold", 198, 57).At(Anchor.TopLeft, PillLeft, -30)).Label;
         ArmySize = Add(new Pill("helmet", 198, 57).At(Anchor.TopLeft, PillLeft, -105)).Label;
-        Earnings = Add(Labels.Heading().Tinted(Palette.Yellow).Sized(66, 50).At(Anchor.TopLeft, 248, -33).With(Motion.PopIn()).Hidden());
+        Earnings = Add(Labels.Heading().Tinted(Palette.Yellow).Sized(66, 50).At(Anchor.TopLeft, 222, -64).With(Motion.PopIn()).Hidden());
         LowMoney = Add(new Chip("Low on gold!", Skin.Red, 210).At(Anchor.TopLeft, 262, -111).With(Motion.PopIn()).Hidden());
         Newbie = Add(NewbieCard.Build().At(Anchor.TopLeft, Sizes.Margin, -192)).Get<NewBieTut>();
 
@@ -24,11 +24,12 @@ public sealed class CastleControls : Widget
             Farmer,
             Upgrade,
             new Button("Castle info") { Picture = "info", Mode = ImageMode.Fit }.With(new SoundButtonClick())
-                .Sized(54).CentredOn(Anchor.Bottom, -192, 174).Opens(CastleInfo),
+                .Sized(54).CentredOn(Anchor.Bottom, -192, 174).Opens(CastleInfo).OnClick(() => Campaign?.LogEventButtonCastle()),
             Unit,
             new Tile("Merge", "merge", Skin.Green, OrderButton.Width, OrderButton.Height).At(Anchor.Bottom, 306, OrdersBottom)
                 .With(new HintTarget(ETutoriaStep.ButtonMergeAuto))
                 .OnClick(() => MergeManager.Instance.FindAutoMerge())
+                .OnClick(() => Campaign?.LogEventButtonGuide())
                 .OnClick(() => TutorialManager.Instance.ShowTutorialButtonMergeManual()));
         Farmer.Attach(new HintTarget(ETutoriaStep.ButtonCreateFarmer));
         Upgrade.Attach(new HintTarget(ETutoriaStep.ButtonUpgradeHouse));
@@ -47,4 +48,6 @@ public sealed class CastleControls : Widget
 
     /// <summary>Not a child of the controls: it belongs over all of them.</summary>
     public Modal CastleInfo { get; }
+
+    private static ManagerLevelCampain? Campaign => Manager.Instance as ManagerLevelCampain;
 }

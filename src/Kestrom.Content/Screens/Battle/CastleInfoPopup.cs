@@ -54,9 +54,10 @@ public static class CastleInfoPopup
         Labels.Body(text).Aligned(Anchor.Left).Stretched(66, 0, 90, 0));
 
     private static Widget LevelColumn(string numeral, IEnumerable<Label> cells) =>
-        Lines(Panels.Well().Sized(ColumnWidth, TableHeight), cells).Holding(Panels.Plate(Skin.Blue).AlongTop(HeadHeight - 16, inset: 6, sides: 6).Holding(
-            Icons.Of(Skin.Gold.Dress("castle"), 72).At(Anchor.Left, 12, 6),
-            Labels.Title(numeral).Stretched(84, 0, 10, 10)));
+        Lines(Panels.Well().Sized(ColumnWidth, TableHeight), cells).Holding(
+            Panels.Plate(Skin.Blue).AlongTop(HeadHeight - 16, inset: 6, sides: 6).Holding(
+                Icons.Of(Skin.Gold.Dress("castle"), 72).At(Anchor.Left, 12, 6),
+                Labels.Title(numeral).Stretched(84, 0, 10, 10)));
 
     private static Widget Lines(Widget column, IEnumerable<Widget> lines) =>
         column.Holding(lines.Select((line, row) => line.AlongTop(RowHeight, inset: HeadHeight + row * RowHeight, sides: 10)));

@@ -20,14 +20,16 @@ public static class GemSkills
             textName = name, textPrice = price, hintAim = hint, layer = LayerMask.Of(Layers.Ground), rangerUseSkill = Radius,
             Damage = 400, prefabEffect = new("Effects/SpellHeal"), prefabRange = new("Effects/RangeHeal"), prefabAim = new(HealAim),
         }));
-        catalog.AddTemplate("Skills/Tempest", () => SkillButton("spell-tempest", cooldown: 20, (name, price) => new SpecialSkillBloodsuckingAll
-        {
-            textName = name, textPrice = price, Damage = 140, prefabEffect = new("Effects/SpellBolt"),
-        }));
-        catalog.AddTemplate("Skills/Blessing", () => SkillButton("spell-blessing", cooldown: 15, (name, price) => new SpecialSkillHealingAll
-        {
-            textName = name, textPrice = price, Damage = 300, prefabEffect = new("Effects/SpellHeal"),
-        }));
+        catalog.AddTemplate("Skills/Tempest", () => SkillButton("spell-tempest", cooldown: 20, (name, price) =>
+            new SpecialSkillBloodsuckingAll
+            {
+                textName = name, textPrice = price, Damage = 140, prefabEffect = new("Effects/SpellBolt"),
+            }));
+        catalog.AddTemplate("Skills/Blessing", () => SkillButton("spell-blessing", cooldown: 15, (name, price) =>
+            new SpecialSkillHealingAll
+            {
+                textName = name, textPrice = price, Damage = 300, prefabEffect = new("Effects/SpellHeal"),
+            }));
     }
 
     public static Row Bar() => new Row("Skill bar") { Gap = 14, Align = Anchor.Left }

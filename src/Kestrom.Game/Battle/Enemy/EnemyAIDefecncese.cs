@@ -32,6 +32,7 @@ public sealed class EnemyAIDefecncese : EnemyAIMapSelect
         var level = GameState.IsRaidMode ? RaidLevel : CampaignLevel;
         SetCurrentData(level);
         isEndless |= level.maxWave == 0;
+        textBestRound?.SetActive(isEndless);
         buttonStartWave.Interactable = false;
         buttonStartWave.Clicked += StartWaveImmediate;
     }

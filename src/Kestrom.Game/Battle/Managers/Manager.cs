@@ -5,8 +5,6 @@ public partial class Manager : SceneSingleton<Manager>
 {
     public const float ReadySeconds = 3;
 
-    protected const int LevelsPerWorld = 12;
-
     private const float OpeningSeconds = 0.5f;
 
     // Set by the stage that all battle scenes share.
@@ -81,10 +79,10 @@ public partial class Manager : SceneSingleton<Manager>
     {
         base.OnCreated();
 
-        // The home screens name the battles that they start, but a new player's first one comes without a name.
+        // The home screens name the battles that they start; one opened from the command line has no name yet.
         GameState.NameOfModeGamePlay ??= Mode switch
         {
-            GamePlayMode.Campaign => $"{MyConfigs.Name_GamePlay_Campaign} || Level {GameState.CurrentLevelMap + 1}",
+            GamePlayMode.Campaign => GameState.CampaignBattleName,
             GamePlayMode.Mode5Vs5 => MyConfigs.Name_GamePlay_5Vs5,
             GamePlayMode.Mode5VsBoss => MyConfigs.Name_GamePlay_5VsBoss,
             _ => MyConfigs.Name_GamePlay_Raid,
@@ -120,7 +118,7 @@ public partial class Manager : SceneSingleton<Manager>
     {
         var level = Enemy.currentDataAI!;
         var worlds = GameState.AssetLevel.listWorldData;
-        var world = worlds[Math.Min(level.level / LevelsPerWorld, worlds.Count - 1)];
+        var world = worlds[Math.Min(level.level / WorldData.LevelCount, worlds.Count - 1)];
         currentMaps = world.GetPrefabMapsByIndex(level.indexWorldMap).Create();
     }
 

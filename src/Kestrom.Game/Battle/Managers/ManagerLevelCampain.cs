@@ -10,10 +10,9 @@ public sealed partial class ManagerLevelCampain : Manager
     /// <summary>Ticks left in which a win earns the star for speed.</summary>
     public int maxTimeToGetStarlevel = 120;
 
-    public void LogEventButtonGuide()
-    {
-        TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
-    }
+    private static int LastLevel => GameState.AssetLevel.ListLevelsAI.Count - 1;
+
+    public void LogEventButtonGuide() => TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonMergeAuto);
 
     public void LogEventButtonCastle() { }
 
@@ -28,9 +27,17 @@ public sealed partial class ManagerLevelCampain : Manager
         TutorialManager.Instance.StopAllTutorial();
     }
 
-    protected override void OnEnabled() => MyTimeController.OnTickUpdate += OnTickUpdate;
+    protected override void OnEnabled()
+    {
+        MyTimeController.OnTickUpdate += OnTickUpdate;
+        MyTimeController.OnApplicationResume += OnApplicationResume;
+    }
 
-    protected override void OnDisabled() => MyTimeController.OnTickUpdate -= OnTickUpdate;
+    protected override void OnDisabled()
+    {
+        MyTimeController.OnTickUpdate -= OnTickUpdate;
+        MyTimeController.OnApplicationResume -= OnApplicationResume;
+    }
 
     protected override void InitGame()
     {
@@ -64,7 +71,8 @@ public sealed partial class ManagerLevelCampain : Manager
         AskForRating(level + 1);
     }
 
-    private static int LastLevel => GameState.AssetLevel.ListLevelsAI.Count - 1;
+    // Time in the background counts for neither the stars nor the coins.
+    private static void OnApplicationResume(float secondsAway) { }
 
     private static int DrawKeys(int level)
     {
@@ -77,12 +85,12 @@ public sealed partial class ManagerLevelCampain : Manager
     private static void AdvancePast(int level)
     {
         int next = level + 1;
-        bool completesWorld = next > GameState.LevelMapHighest && next % LevelsPerWorld == 0;
+        bool completesWorld = next > GameState.LevelMapHighest && next % WorldData.LevelCount == 0;
         GameState.CurrentLevelMap = Math.Min(next, LastLevel);
         GameState.LevelMapHighest = next;
         if (completesWorld)
         {
-            GameState.Instance.CurrentIndexWorld = next / LevelsPerWorld;
+            GameState.Instance.CurrentIndexWorld = next / WorldData.LevelCount;
             GameState.Instance.IsNeedRewardGoldAfterWinWorld = true;
         }
     }

@@ -65,7 +65,7 @@ public sealed class VictoryPanelCampain : VictoryPanelComponent
         if (!GameState.IsRaidMode) GameState.CountTimePlayGame++;
 
         GameState.IsRaidMode = false;
-        GameState.NameOfModeGamePlay = $"{MyConfigs.Name_GamePlay_Campaign} || Level {GameState.CurrentLevelMap + 1}";
+        GameState.NameOfModeGamePlay = GameState.CampaignBattleName;
         Manager.Instance.restart();
     }
 

@@ -53,8 +53,7 @@ public class VictoryPanelComponent : PopupEndGameBase
 
     protected static ChestData CopyOf(ChestData template) => Utils.CopyAllTo(template, new ChestData());
 
-    protected static ChestData? ChestOfType(ETypeChest type) =>
-        type == ETypeChest.NONE ? null : Utils.CopyChest(type);
+    protected static ChestData? ChestOfType(ETypeChest type) => type == ETypeChest.NONE ? null : Utils.CopyChest(type);
 
     /// <summary>Null when the draw falls outside the odds of every chest.</summary>
     protected static ChestData? DrawChest()

@@ -40,6 +40,8 @@ public sealed partial class GameState
 
     public static event Action<int>? OnMoneyChange;
 
+    public static string CampaignBattleName => $"{MyConfigs.Name_GamePlay_Campaign} || Level {CurrentLevelMap + 1}";
+
     /// <summary>The in-battle money.</summary>
     public int CurrentMoney
     {

@@ -39,7 +39,7 @@ public sealed class CreateMapLevels : Component
     {
         GameState.IsRaidMode = false;
         GameState.CurrentLevelMap = index;
-        GameState.NameOfModeGamePlay = $"Campaign || Level {index + 1}";
+        GameState.NameOfModeGamePlay = GameState.CampaignBattleName;
         SceneManagers.SwitchScene(TypeNameScene.GamePlayLevelMap);
     }
 

@@ -39,6 +39,16 @@ public sealed class EndPanelTests
         Assert.Null(Scene.FindFirst<UIChestRewardPanel>());
     }
 
+    [Theory]
+    [InlineData(ETutoriaStep.TutOpenChest, false)]
+    [InlineData(ETutoriaStep.Continues_Campain1, true)]
+    public void The_second_level_leads_only_home_while_the_hints_there_are_owed(ETutoriaStep nextHint, bool continues)
+    {
+        using GameDriver game = new GameDriver().AsNewPlayer().PassTutorial(upTo: nextHint);
+        game.StartBattle(GamePlayMode.Campaign, 1).FinishBattle(won: true).Advance(1);
+        Assert.Equal((true, continues), (game.CanClick("Home"), game.CanClick("Continue")));
+    }
+
     [Fact]
     public void A_chest_without_a_slot_opens_for_its_whole_price_and_only_once()
     {

@@ -32,6 +32,22 @@ public sealed class EnemyTests
         static List<CharacterBase> Attackers() => Enemy.ListCharacter.FindAll(unit => unit.typeMove == ETypeCharacterMove.Attack);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void The_enemy_castle_grows_three_times_unless_it_has_lost_a_building(bool losesTower, int finalLevel)
+    {
+        using GameDriver game = new GameDriver().EnterBattle(GamePlayMode.Campaign, 3);
+        MainHomeEnemyManager castle = Enemy.mainHomeEnemy!;
+        (castle.minTime, castle.maxTime, castle.addTime) = (1, 2, 0);
+        game.WaitForOrders();
+        if (losesTower) castle.playerMainHome.FindInChildren<CastleCabinPhysic>()!.health = 0;
+
+        game.Advance(6);
+        Assert.Equal(finalLevel, castle.CurrentData!.Index);
+        Assert.Single(castle.playerMainHome.Children);
+    }
+
     [Fact]
     public void A_normal_raid_posts_counted_guards_who_merge_and_send_no_waves()
     {
@@ -68,6 +84,7 @@ public sealed class EnemyTests
         (level.startWait, level.startEnemyCount) = (0, 12);
         game.StartBattle(GamePlayMode.Defence, 1);
         Assert.Equal(0, Enemy.FighterCount);
+        Assert.False(game.Shows("Best Round"));
 
         game.Until(() => Enemy.FighterCount == 2);
         Manager.Instance.surrender();

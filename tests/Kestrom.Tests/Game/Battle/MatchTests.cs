@@ -95,6 +95,40 @@ public sealed class MatchTests
         Assert.Equal(0, Manager.Instance.CountAddKeyChest);
     }
 
+    [Theory]
+    [InlineData(3, false, false)]
+    [InlineData(4, false, true)]
+    [InlineData(4, true, false)]
+    public void A_win_reaches_the_leaderboard_the_app_events_and_at_listed_levels_the_rating(int level, bool hasRated, bool asks)
+    {
+        using GameDriver game = new();
+        FileUtils.SetBool("Rate_0", hasRated);
+        game.StartBattle(GamePlayMode.Campaign, level).FinishBattle(won: true).Advance(1);
+        Assert.Contains(game.Logged, line => line.Message.EndsWith($"User unlock Level = {level + 1}"));
+        Assert.Contains($"{GameState.Instance.PointRank}", game.Disk.Files[LocalGameServices.ScoresFile]);
+        Assert.Equal((asks, !asks), (game.CanClick("Later"), game.CanClick("Continue")));
+    }
+
+    [Fact]
+    public void A_side_defends_while_a_foe_is_less_than_three_and_a_half_from_its_half()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign, 3).Recruit(1);
+        EnemySpawner.Instance.CreateEnemy();
+        CharacterBase friend = CharacterManager.Instance.ListCharacter[^1], foe = EnemySpawner.Instance.ListCharacter[^1];
+
+        Assert.Equal((false, true), DefendingAt(friendX: -3.4f, foeX: 3.6f));
+        Assert.Equal((true, false), DefendingAt(friendX: -3.6f, foeX: 3.4f));
+
+        (bool Player, bool Enemy) DefendingAt(float friendX, float foeX)
+        {
+            friend.SetNoneHero();
+            foe.SetNoneHero();
+            (friend.Owner.Position, foe.Owner.Position) = (new(friendX, 0, 0), new(foeX, 0, 0));
+            game.Advance(0.3f);
+            return (CharacterManager.Instance.IsNeedDefence, EnemySpawner.Instance.IsNeedDefence);
+        }
+    }
+
     [Fact]
     public void A_replayed_level_is_fought_in_its_own_world()
     {

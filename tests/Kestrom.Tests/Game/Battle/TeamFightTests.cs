@@ -83,6 +83,18 @@ public sealed class TeamFightTests
     }
 
     [Fact]
+    public void A_boss_is_beaten_though_a_skeleton_of_its_side_still_stands()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Mode5VsBoss);
+        Boss.Owner.Attach(new SkillDieWillSpawnComponent { skeleton = UnitTemplates.Skeleton });
+        game.Frames(2);
+        Boss.myHealth = 0;
+
+        game.Until(() => Manager.Instance.victory);
+        Assert.IsType<CharacterSkeleton>(Assert.Single(EnemySpawner.Instance.ListCharacter));
+    }
+
+    [Fact]
     public void The_last_boss_enters_whole_from_a_dead_record_and_stays_selected_when_beaten()
     {
         using GameDriver game = new();

@@ -46,6 +46,15 @@ public sealed class BattleHintTests : IDisposable
     }
 
     [Fact]
+    public void The_merge_button_passes_its_hint_though_the_pair_has_fallen_since()
+    {
+        game.PassTutorial(upTo: ButtonMergeAuto).StartBattle(GamePlayMode.Campaign).Recruit(6).Until(() => Showing == ButtonMergeAuto);
+        CharacterManager.Instance.ListCharacter.ForEach(unit => unit.myHealth = 0);
+        game.Frames(2).Click("Merge");
+        Assert.True(FileUtils.GetBool(nameof(ButtonMergeAuto)));
+    }
+
+    [Fact]
     public void No_hint_opens_after_the_end_and_the_next_battle_asks_again()
     {
         game.PassTutorial(upTo: StartGame).StartBattle(GamePlayMode.Campaign);

@@ -1,0 +1,13 @@
+namespace Kestrom.Game.Tutorial;
+
+/// <summary>Greets the player by name.</summary>
+public sealed class TutorialStep1 : TutorialBase
+{
+    public required Button btnNext;
+    public required Label textMessageStep1;
+
+    protected override void OnEnabled() =>
+        textMessageStep1.Text = string.Format(TutorialManager.Instance.Texts["Tut.Step1"], GameState.User.name);
+
+    protected override void OnStarted() => btnNext.Clicked += () => CloseStep(ETutoriaStep.STEP1_1);
+}
