@@ -30,11 +30,14 @@ public static class Log
         {
             callback(state);
         }
-        catch (Exception error)
+        catch (Exception error) when (CanGoOn(error))
         {
             Exception(error);
         }
     }
+
+    /// <summary>A broken data file would fail again and again unseen, so it ends the run, and the host names it.</summary>
+    internal static bool CanGoOn(Exception error) => error is not InvalidDataException;
 
     private static void Write(LogLevel level, string message)
     {

@@ -5,4 +5,5 @@ command.Add(Kestrom.Tools.Gallery.GalleryVerb.Create());
 command.Add(Kestrom.Tools.Generate.GenerateVerb.Create());
 command.Add(Kestrom.Tools.Bench.BenchVerb.Create());
 command.Add(Kestrom.Tools.Check.CheckVerb.Create());
+command.Add(Kestrom.Tools.Monkey.MonkeyVerb.Create());
 return command.Parse(args).Invoke();

@@ -10,12 +10,11 @@ public static class SceneServices
         [
             new SceneObject("Ticker").With(new MyTimeController()),
             new SceneObject("Timers").With(new TimeController()),
-            new SceneObject("Flusher").With(new FileDataManager()),
+            new SceneObject("Flusher").With(new FileDataManager(), new StorageNotices()),
             new SceneObject("GameServices").With(new GameServiceController(), new SocialController()),
             new Canvas("Dialogs") { Order = CanvasOrder.Dialogs }.With(new UIPopupManager()),
             new Canvas("Toasts") { Order = CanvasOrder.Toasts, IgnoresPointer = true }.Holding(
-                new Column { Gap = 12, Align = Anchor.Top }.Stretched(0, 200, 0, 0)
-                    .With(new UIPopupMessageManager(), new StorageNotices())),
+                new Column { Gap = 12, Align = Anchor.Top }.Stretched(0, 200, 0, 0).With(new UIPopupMessageManager())),
         ],
     };
 }

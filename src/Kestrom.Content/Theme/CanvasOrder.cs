@@ -22,5 +22,8 @@ public static class CanvasOrder
     /// <summary>An ad is often asked for together with a scene switch, and stays up through it.</summary>
     public const int Ad = Prize + 30;
 
+    /// <summary>Trouble with the saved game, which nothing may hide.</summary>
+    public const int Notice = Prize + 35;
+
     public const int Log = Prize + 40;
 }

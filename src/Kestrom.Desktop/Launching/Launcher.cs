@@ -12,27 +12,23 @@ public static class Launcher
     {
         try
         {
-            Catalog catalog = GameContent.CreateCatalog();
-            if (options.Scene is { } scene && !catalog.Scenes.ContainsKey(scene))
-                return Refuse($"No scene is called '{scene}'. There are: {string.Join(", ", catalog.Scenes.Keys)}.");
-
             using DataFolder folder = new(options.DataDirectory);
             using LogFile log = new(folder.PathOf(LogFile.Name));
             try
             {
-                Play(options, catalog, folder, log);
+                Play(options, folder, log);
                 return 0;
             }
-            catch (Exception error) when (error is not (LaunchException or InvalidDataException))
+            catch (Exception error) when (ReasonIn(error) is null)
             {
                 log.Write(LogLevel.Exception, error.ToString());
                 Console.Error.WriteLine($"Kestrom crashed: {error.Message} The details are in {log.Path}");
                 return Crashed;
             }
         }
-        catch (Exception error) when (error is LaunchException or InvalidDataException)
+        catch (Exception error) when (ReasonIn(error) is { } reason)
         {
-            return Refuse(error.Message);
+            return Refuse(reason);
         }
     }
 
@@ -42,8 +38,16 @@ public static class Launcher
         return Refused;
     }
 
-    private static void Play(LaunchOptions options, Catalog catalog, DataFolder folder, LogFile log)
+    /// <summary>What the player can mend, however deeply it was wrapped on its way up. Null for a crash.</summary>
+    private static string? ReasonIn(Exception? error) =>
+        error is null or LaunchException or InvalidDataException ? error?.Message : ReasonIn(error.InnerException);
+
+    private static void Play(LaunchOptions options, DataFolder folder, LogFile log)
     {
+        Catalog catalog = GameContent.CreateCatalog();
+        if (options.Scene is { } wanted && !catalog.Scenes.ContainsKey(wanted))
+            throw new LaunchException($"No scene is called '{wanted}'. There are: {string.Join(", ", catalog.Scenes.Keys)}.");
+
         using GameWindow window = new(options.Size);
         log.Write(LogLevel.Info, $"Graphics: {window.GraphicsDevice}. Seed: {options.Seed}.");
 

@@ -1,7 +1,7 @@
 namespace Kestrom.Engine.Storage;
 
 /// <summary>Trouble with the settings file that the player should hear of.</summary>
-public enum StorageNotice { RestoredBackup, StartedAfresh, CannotWrite }
+public enum StorageNotice { RestoredBackup, StartedAfresh, PartlyLost, CannotWrite }
 
 /// <summary>Numbers and texts by key. A missing key, or one of the other kind, reads as the fallback.</summary>
 public static class Settings
@@ -14,6 +14,8 @@ public static class Settings
         add => Store.Flushing += value;
         remove => Store.Flushing -= value;
     }
+
+    public static bool HasNotice => Store.Notices.Count > 0;
 
     private static SettingsStore Store => Runtime.Current.Store;
 
@@ -42,6 +44,9 @@ public static class Settings
 
     /// <summary>Has everything on disk when this frame ends, in one write.</summary>
     public static void Flush() => Store.FlushWanted = true;
+
+    /// <summary>For trouble inside a value, which only its reader can see.</summary>
+    public static void Report(StorageNotice notice) => Store.Notices.Enqueue(notice);
 
     public static bool TryTakeNotice(out StorageNotice notice) => Store.Notices.TryDequeue(out notice);
 

@@ -46,7 +46,7 @@ public sealed class Routine
             wait = next;
             waitingSince = clock.Count;
         }
-        catch (Exception error)
+        catch (Exception error) when (Log.CanGoOn(error))
         {
             ended = true;
             Log.Exception(error);

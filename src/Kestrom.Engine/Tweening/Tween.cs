@@ -96,7 +96,7 @@ public sealed class Tween
             begin = null;
             Advance();
         }
-        catch (Exception error)
+        catch (Exception error) when (Log.CanGoOn(error))
         {
             ended = true;
             Log.Exception(error);

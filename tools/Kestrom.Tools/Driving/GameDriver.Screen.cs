@@ -37,7 +37,8 @@ public sealed partial class GameDriver
     private static IEnumerable<Widget> Matching(string labelOrName) =>
         Scene.FindAll<Widget>().Where(widget => widget.Name == labelOrName || (widget is Label label && label.Text == labelOrName));
 
-    private static Vector2? AimAt(Widget widget)
+    /// <summary>A point at which a click would reach a widget now, if there is one.</summary>
+    public static Vector2? AimAt(Widget widget)
     {
         if (!widget.IsActiveInScene) return null;
         IClickHandler? handler = widget.FindInParents<IClickHandler>();

@@ -35,6 +35,9 @@ public sealed class RealProgram : IDisposable
         : !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists($"{folder}/xdotool")) ? "xdotool is not installed."
         : VirtualDisplay.Ensure();
 
+    /// <summary>Set it when the options give another size than the default.</summary>
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
     public string Log => Read(LogFile.Name);
 
     public string SavedSettings => Read(Settings.FileName);
@@ -58,15 +61,17 @@ public sealed class RealProgram : IDisposable
         return this;
     }
 
-    /// <summary>Clicks a point of the canvas, in a window of the default size.</summary>
+    /// <summary>Clicks a point of the canvas, in a window of the default shape.</summary>
     public RealProgram Click(Vector2 point)
     {
-        Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * WindowSize.Default.AsVector / Display.ReferenceSize;
+        Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * Size.AsVector / Display.ReferenceSize;
         string script = $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
         using Process xdotool = Process.Start("xdotool", Words(script));
-        if (xdotool.WaitForExit(Patience)) return this;
+
+        // xdotool would wait for ever for the window of a program that has ended.
+        bool isOver = SpinWait.SpinUntil(() => xdotool.WaitForExit(5) || process.HasExited, Patience);
         xdotool.Kill();
-        throw new DriverException("The program has no window.");
+        return isOver ? this : throw new DriverException("The program has no window.");
     }
 
     /// <summary>Asks it to quit, as the desktop does at log-out.</summary>
@@ -79,10 +84,13 @@ public sealed class RealProgram : IDisposable
     public (int Code, string Errors) WaitForExit() =>
         process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new DriverException("The program did not end.");
 
+    /// <summary>Ends it at once, as a crash would.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>Kills it if it still runs.</summary>
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
     }

@@ -16,24 +16,26 @@ public static class TutorialSteps
         _ => null,
     };
 
+    /// <summary>The control that the step on screen asks for, if any.</summary>
+    public static string? Asked(GameDriver game) => Showing switch
+    {
+        WELCOME => game.CanClick("OK") ? "OK" : "Choose a name",
+        STEP1 or StartGame => "Next",
+        STEP2 => "To battle",
+        ButtonCreateFarmer => "Farmer",
+        ButtonUpgradeHouse => "Castle",
+        ButtonCreateHero => "Unit",
+        ButtonMergeAuto => "Merge",
+        ButtonAttack => "Attack",
+        ButtonMergeManual => "Close hint",
+        >= TutOpenChest => "Follow hint",
+        _ => null,
+    };
+
     /// <summary>Does what the step on screen asks, if that can be done now. Tells whether anything was clicked.</summary>
     public static bool FollowHint(this GameDriver game)
     {
-        string? control = Showing switch
-        {
-            WELCOME => game.CanClick("OK") ? "OK" : "Choose a name",
-            STEP1 or StartGame => "Next",
-            STEP2 => "To battle",
-            ButtonCreateFarmer => "Farmer",
-            ButtonUpgradeHouse => "Castle",
-            ButtonCreateHero => "Unit",
-            ButtonMergeAuto => "Merge",
-            ButtonAttack => "Attack",
-            ButtonMergeManual => "Close hint",
-            >= TutOpenChest => "Follow hint",
-            _ => null,
-        };
-        if (control is null || !game.CanClick(control)) return false;
+        if (Asked(game) is not { } control || !game.CanClick(control)) return false;
 
         game.Click(control);
         return true;

@@ -12,6 +12,7 @@ public static class Dialogs
         catalog.AddTemplate(UIPopupManager.TemplateFolder + UIPopupYesNo.TwoOptionTemplate, TwoOptions);
         catalog.AddTemplate(UIPopupManager.TemplateFolder + UIPopupCountDown.TemplateName, CountDown);
         catalog.AddTemplate(UIPopupMessageManager.ToastTemplate, Toast);
+        catalog.AddTemplate(StorageNotices.DialogTemplate, SaveTrouble);
     }
 
     private static Modal YesNo(Question question) => question.Modal.With(new UIPopupYesNo
@@ -26,6 +27,16 @@ public static class Dialogs
     {
         Question question = new("CHOOSE");
         question.No.Dressed(Skin.Blue);
+        return YesNo(question);
+    }
+
+    private static Modal SaveTrouble()
+    {
+        Question question = new("SAVED GAME", yes: "OK", width: 1000, height: 520);
+        question.No.Hidden();
+        question.Well.Add(Icons.Of("info", 140).CentredOn(Anchor.Left, 110, 0));
+        question.Message.Stretched(210, Sizes.Padding, Sizes.Padding, Sizes.Padding);
+        question.Modal.Order = CanvasOrder.Notice;
         return YesNo(question);
     }
 

@@ -8,13 +8,14 @@ public static class FighterLooks
     private const string BossSuffix = "_Boss";
     private const string Nothing = "-";
 
-    private static readonly Dictionary<string, string[]> Outfits = Rows("outfits").ToDictionary(row => row[0], row => row[1..]);
-    private static readonly FighterLook[] Helpers = [.. Rows("helpers").Select(ReadFighter)];
+    private static readonly Dictionary<string, string[]> Outfits =
+        new(Read("outfits", row => KeyValuePair.Create(row[0], row[1..])));
+    private static readonly FighterLook[] Helpers = Read("helpers", ReadFighter);
 
     /// <summary>In catalogue order.</summary>
-    public static IReadOnlyList<FighterLook> Heroes { get; } = [.. Rows("heroes").Select(ReadFighter)];
+    public static IReadOnlyList<FighterLook> Heroes { get; } = Read("heroes", ReadFighter);
 
-    public static IReadOnlyList<FighterLook> Bosses { get; } = [.. Rows("bosses").Select(ReadBoss)];
+    public static IReadOnlyList<FighterLook> Bosses { get; } = Read("bosses", ReadBoss);
     public static IReadOnlyList<FighterLook> Farmers { get; } = [.. Helpers.Where(look => look.Animation == AnimationSet.Farmer)];
     public static FighterLook Skeleton { get; } = Helpers.Single(look => look.Name == nameof(Skeleton));
     public static IEnumerable<FighterLook> All => [.. Heroes, .. Bosses, .. Helpers];
@@ -27,7 +28,7 @@ public static class FighterLooks
         if (row is not [var name, var animation, var skill, var shot, var missile, var build, var outfit, var head, var back,
             var right, var left, var skin, var hair, var main, var trim])
         {
-            throw new InvalidDataException($"The look of {row[0]} has {row.Length} columns.");
+            throw new FormatException($"It has {row.Length} columns.");
         }
 
         // An outfit's columns are the first look points, in their order.
@@ -54,7 +55,7 @@ public static class FighterLooks
     {
         if (row is not [var name, var head, var back, var skin, var trim, var weapon])
         {
-            throw new InvalidDataException($"The look of {row[0]}{BossSuffix} has {row.Length} columns.");
+            throw new FormatException($"It has {row.Length} columns.");
         }
 
         FighterLook hero = Heroes.Single(look => look.Name == name);
@@ -83,8 +84,24 @@ public static class FighterLooks
 
     private static string[] Names(string cell) => cell == Nothing ? [] : cell.Split('+');
 
-    private static IEnumerable<string[]> Rows(string table) =>
-        ContentFiles.Text($"Units/Looks/{table}.txt").Split('\n')
+    private static T[] Read<T>(string table, Func<string[], T> readRow)
+    {
+        string file = $"Units/Looks/{table}.txt";
+        IEnumerable<string[]> rows = ContentFiles.Text(file).Split('\n')
             .Select(line => line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
             .Where(words => words.Length > 0);
+        return [.. rows.Select(ReadOrBlame)];
+
+        T ReadOrBlame(string[] row)
+        {
+            try
+            {
+                return readRow(row);
+            }
+            catch (Exception error) when (error is FormatException or ArgumentException or KeyNotFoundException or InvalidOperationException)
+            {
+                throw new InvalidDataException($"{file}, {row[0]}: {error.Message}", error);
+            }
+        }
+    }
 }

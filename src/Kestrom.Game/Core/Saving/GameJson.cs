@@ -53,7 +53,8 @@ public static partial class GameJson
         catch (JsonException error)
         {
             string reason = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
-            throw new InvalidDataException($"{file}, line {error.LineNumber + 1}, {error.Path?.TrimStart('$', '.')}: {reason}", error);
+            string entry = error.Path?.TrimStart('$', '.') is [_, ..] path ? $", {path}" : "";
+            throw new InvalidDataException($"{file}, line {error.LineNumber + 1}{entry}: {reason}", error);
         }
     }
 

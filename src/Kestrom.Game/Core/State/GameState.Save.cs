@@ -50,6 +50,7 @@ public sealed partial class GameState
         {
             Log.Warning($"The save record could not be read. It is kept under \"{DamagedSaveKey}\", and a new one begins.");
             FileUtils.SetString(DamagedSaveKey, text);
+            Settings.Report(StorageNotice.PartlyLost);
             return CreateSave(keepKeys: true);
         }
 

@@ -91,8 +91,11 @@ public sealed class PopupTests : IDisposable
         game.Restart().Restart();
         game.Disk.Files[Settings.FileName] = "{\"Game_GO";
 
-        game.Restart(kill: true).WaitForScene("Home").Advance(0.5f);
+        game.Restart(kill: true).WaitForScene("Home").Advance(10);
+        Assert.True(game.Shows("The last good copy was loaded") && !game.CanClick("Settings"));
 
-        Assert.True(game.Shows("The last good copy was loaded"));
+        // The tutorial may switch scenes by itself before the player has read it.
+        Assert.True(game.GoTo("Home").Shows("The last good copy was loaded"));
+        Assert.False(game.Click("OK").Advance(1).Shows("The last good copy was loaded"));
     }
 }

@@ -61,6 +61,7 @@ public sealed class SaveTests : CoreTest
 
         Assert.Equal((5000, 77, 9), (GameState.CurrentGolds, GameState.CurrentGems, Heroes[0].CurrentLevel));
         Assert.Equal(text, FileUtils.GetString(GameState.DamagedSaveKey));
+        Game.Until(() => Game.Shows("Part of your saved game could not be read"));
         Assert.Equal([0, 1, 2, 3, 4], Save.listCharacterUsing);
     }
 

@@ -10,6 +10,7 @@ public sealed class SharedScreensAlbum : IAlbum
         Popup("dialog-question", () => UIPopupYesNo.Open("Not enough <color=#FFE14D>gold</color>. Go to the shop?", null, null)),
         Popup("dialog-options", () => UIPopupYesNo.Open2Option("Keep this lineup?", null, null)),
         Popup("dialog-countdown", () => UIPopupCountDown.Open(null, null)),
+        Popup("dialog-save", () => Settings.Report(StorageNotice.CannotWrite)),
         Popup("dialog-toast", () => UIPopupMessageManager.CreateMessage("This hero is already in your lineup")),
         Popup("widgets", () => Scene.Add(Specimens())),
     ];

@@ -1,0 +1,74 @@
+namespace Kestrom.Tools.Monkey;
+
+/// <summary>Proves that the game is not stuck, by getting out with clicks alone: no restart, and no hand in the game's state.</summary>
+public sealed class WayOut(GameDriver game, Random dice, Trail trail)
+{
+    private const float ThinkSeconds = 0.4f;
+
+    /// <summary>Long enough for a new player, whom the tutorial may take through a battle first.</summary>
+    private const float HomeSeconds = 400;
+
+    private const float BattleSeconds = 900;
+
+    private static readonly string[] Dismissals = ["OK", "Later", "Continue", "Close", "Back", "No"];
+    private static readonly string[] Exits = ["Home", .. Dismissals, "Pause"];
+    private static readonly string[] Orders = ["Attack", "Start wave", "Unit"];
+
+    public static bool IsInBattle => !Scene.IsLoading && Manager.Instance.Exists() && Manager.Instance.IsGamePlaying;
+
+    private bool IsHome => Scene.Name == nameof(TypeNameScene.Home) && !Scene.IsLoading && Time.Scale > 0 && !Time.IsHeld
+        && game.CanClick("Campaign") && game.CanClick("Settings");
+
+    /// <summary>Ends at a home whose menu takes clicks and whose time runs.</summary>
+    public void GoHome() => Pursue("a way home", () => IsHome, HomeSeconds, () => ClickFirst(Exits) || ClickAnything());
+
+    /// <summary>Ends at a result panel, without surrendering or leaving.</summary>
+    public void FightToTheEnd()
+    {
+        Manager battle = Manager.Instance;
+        Pursue("the battle's end", () => !battle.Exists() || battle.victory || battle.gameOver, BattleSeconds, () =>
+        {
+            // A strong lineup that is kept supplied might hold an endless defence for ever.
+            string[] orders = battle is ManagerDefencese ? Orders[..^1] : [.. Orders.OrderBy(_ => dice.Next())];
+            return ClickFirst(["Resume", .. Dismissals, .. orders]);
+        });
+    }
+
+    private void Pursue(string goal, Func<bool> isReached, float seconds, Func<bool> click)
+    {
+        trail.Note($"look for {goal}");
+        for (float spent = 0; !isReached(); spent += ThinkSeconds)
+        {
+            if (spent > seconds) throw new DeadEndException($"Looked {seconds} s in vain for {goal}.\n{Situation()}");
+            if (!FollowHint()) click();
+            game.Advance(ThinkSeconds);
+            Invariants.Check();
+        }
+    }
+
+    private string Situation() => string.Join('\n', (IEnumerable<string>)
+    [
+        $"On screen at time scale {Time.Scale}: {string.Join(" | ", game.Texts.TakeLast(40))}",
+        .. Scene.FindAll<Castle>().Select(castle => $"  {castle.Owner.Tag} {castle.Owner.Name}: {castle.health:0}"),
+        .. Scene.FindAll<CharacterBase>()
+            .Select(unit => $"  {unit.Owner.Tag} {unit.Owner.Name}: {unit.myHealth:0}, {unit.typeMove} at {unit.Owner.Position:0}"),
+    ]);
+
+    private bool FollowHint() => TutorialSteps.Asked(game) is { } control && ClickFirst([control]);
+
+    private bool ClickFirst(string[] names)
+    {
+        var named = Scene.FindAll<Widget>().Where(widget => names.Contains(widget.Name)).OrderBy(widget => names.IndexOf(widget.Name));
+        return Click(named.Select(GameDriver.AimAt).FirstOrDefault(aim => aim is not null));
+    }
+
+    private bool ClickAnything() => game.Reachable() is { Count: > 0 } controls && Click(controls[dice.Next(controls.Count)].Point);
+
+    private bool Click(Vector2? aim)
+    {
+        if (aim is not { } point) return false;
+        trail.Note("click", point);
+        game.ClickAt(point);
+        return true;
+    }
+}
