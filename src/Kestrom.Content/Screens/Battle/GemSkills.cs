@@ -45,7 +45,7 @@ public static class GemSkills
     private static Button Aimed(Picture icon, Func<Label, Label, SceneObject, SpecialSkillBase> skill)
     {
         Widget hint = new Widget("Aiming").Stretched().Hidden().Holding(
-            new Image { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).With(Motion.Pulse(1.03f)),
+            Panels.Focus(8).With(Motion.Pulse(1.03f)),
             new Chip("Click the field!", Skin.Gold, 220, 46).At(Anchor.BottomLeft, -8, Height + 30).With(Motion.Bob(8)));
         return SkillButton(icon, cooldown: 10, (name, price) => skill(name, price, hint), hint);
     }

@@ -9,7 +9,7 @@ public static class NewbieCard
     {
         Column card = new("Newbie card") { Padding = 14, Gap = 2, FitsContent = true };
         card.Sized(RowWidth + 28, 0).Holding(
-            new SceneObject("Backing").Holding(Panels.Well().Tinted(Rgba.White.WithAlpha(0.88f)).Stretched()),
+            new SceneObject("Backing").Holding(Panels.Veil(0.88f)),
             Task("Have 3 farmers", out Image farmers),
             Task("Upgrade the castle", out Image castle),
             Line("gold", $"Reward: {NewBieTut.Reward}", Palette.Yellow).As(out Widget reward),

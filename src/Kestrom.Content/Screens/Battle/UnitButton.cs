@@ -10,7 +10,7 @@ public sealed class UnitButton : Button
         : base("Unit")
     {
         this.Dressed(Skin.Gold).Sized(231, 159);
-        Image ready = new Image("Ready") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).With(Motion.Pulse(1.03f));
+        Image ready = Panels.Focus(8).Named("Ready").With(Motion.Pulse(1.03f));
         Image recharge = new Image { Picture = Skin.Blue.Dress("fill"), Mode = ImageMode.Sliced, FillFrom = FillOrigin.Bottom }
             .Stretched(3);
         Widget[] pips = [.. Enumerable.Range(0, Charges).Select(Pip)];

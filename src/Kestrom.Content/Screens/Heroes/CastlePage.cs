@@ -56,7 +56,7 @@ public static class CastlePage
                 Panels.Raised().Stretched(),
                 Icons.Of(skin.Dress("card"), 440).At(Anchor.Top, 0, -66).Holding(
                     Icons.Of(Artwork.PortraitPrefix + prop, 420),
-                    new Image { Picture = skin.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f)),
+                    Panels.Rim(skin)),
                 new Ribbon(title, 440, skin).CentredOn(Anchor.Top, 0, -8));
             Level = Add(new Chip("", Skin.Gold, 180, 60).CentredOn(Anchor.Top, 0, -506)).Label;
 

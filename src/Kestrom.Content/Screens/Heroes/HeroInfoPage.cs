@@ -14,7 +14,7 @@ public static class HeroInfoPage
         Image window = new Image("Window") { Picture = Skin.Steel.Dress("card"), Mode = ImageMode.Cover }.Stretched(-40);
         Image showcase = Panels.Raised().AlongLeft(WindowWidth).Holding(
             new Widget { Clips = true }.Stretched(15, 15, 15, 19).Holding(window, new ModelView().Stretched().As(out ModelView model)),
-            new Image { Picture = Skin.Navy.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(9, 9, 9, 13),
+            Panels.Rim(Skin.Navy).Stretched(9, 9, 9, 13),
             Icons.Of(default, 400).Hidden().As(out Image portrait),
             LockMark().As(out Widget padlock),
             new Chip("", Skin.Navy, 320, 62).At(Anchor.Top, 0, -36).As(out Chip rarity),

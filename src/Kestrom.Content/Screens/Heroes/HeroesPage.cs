@@ -77,7 +77,7 @@ public static class HeroesPage
         TextButton info = new TextButton("Info", Skin.Blue).Sized(156, 60);
         TextButton use = new TextButton("Use", Skin.Green).Sized(156, 60);
         foreach (TextButton button in (TextButton[])[info, use]) button.Label.Stretched(12, 6, 12, 14);
-        Image group = new Image("Selection") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).Hidden().Holding(
+        Image group = Panels.Focus(8).Named("Selection").Hidden().Holding(
             new Column { Gap = 2, Align = Anchor.Bottom, Children = [use, info] }.Stretched(12).With(Motion.PopIn(from: 0.7f)));
         return group.Attach(new UIGroupButtonInfo { btnInfo = info, btnUse = use });
     }

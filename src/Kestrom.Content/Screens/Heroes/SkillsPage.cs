@@ -10,7 +10,7 @@ public static class SkillsPage
     public static Page Build()
     {
         TextButton use = new TextButton("Use", Skin.Green).Sized(CardWidth - 30, 122).At(0, -82).With(Motion.PopIn(from: 0.7f));
-        Image selection = new Image("Selection") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8).Hidden().Holding(use);
+        Image selection = Panels.Focus(8).Named("Selection").Hidden().Holding(use);
         Page page = new("GEM SKILLS", ribbon: Skin.Purple)
         {
             Content =
@@ -46,13 +46,13 @@ public static class SkillsPage
 
     public static Button SkillCard() => Buttons.Blank(Skin.Purple).Sized(CardWidth, CardHeight).Holding(
         Icons.Of(Skin.Purple.Dress("card"), 156).At(Anchor.TopLeft, 20, -20).Holding(
-            new Image { Picture = Skin.Purple.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f),
+            Panels.Rim(Skin.Purple),
             Icons.Of(default, 126).As(out Image icon)),
         Labels.Title().Sized(210, 56).At(Anchor.TopRight, -18, -36).As(out Label name),
         new Pill("gem", 130, 54).At(Anchor.TopRight, -52, -106).As(out Pill price),
         Panels.Well().AlongBottom(118, inset: 26, sides: 17).Holding(Labels.Paragraph(size: 25).Stretched(14, 6, 14, 8).As(out Label text)),
         Icons.Of("tick", 56).CentredOn(Anchor.TopRight, -14, -14).Hidden().As(out Image tick),
-        new Image { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-10).With(Motion.Pulse(1.02f)).Hidden().As(out Image focus))
+        Panels.Focus().With(Motion.Pulse(1.02f)).Hidden().As(out Image focus))
         .With(new UIOneButtonItemShopSpecialSkill
         {
             imageAvatar = icon,

@@ -58,7 +58,7 @@ public static class ArenaScreen
                 new Pill("gem", 110, 48).As(out Pill gems)),
             new TextButton("Fight", Skin.Red, "swords").Named($"Fight {index}").Sized(236, 92).At(Anchor.BottomRight, -26, 26)
                 .As(out TextButton fight),
-            Panels.Well().Named("Beaten").Tinted(Rgba.White.WithAlpha(0.72f)).Stretched().Hidden().As(out Image beaten).Holding(
+            Panels.Veil().Named("Beaten").Hidden().As(out Image beaten).Holding(
                 new Ribbon("DEFEATED", 440, Skin.Green).At(56, -4).Holding(Icons.Of("tick", 84).CentredOn(Anchor.Left, 40, 10))))
             .Attach(new UIOneListEnemyArea
             {

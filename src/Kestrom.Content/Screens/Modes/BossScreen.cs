@@ -52,12 +52,12 @@ public static class BossScreen
         return card.Holding(
             new Image { Picture = Skin.Purple.Dress("card"), Mode = ImageMode.Cover }.AlongTop(180, inset: 11, sides: 11).Holding(
                 new Image { Mode = ImageMode.Cover }.Stretched().As(out Image avatar),
-                new Image { Picture = Skin.Navy.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f),
+                Panels.Rim(Skin.Navy),
                 Icons.Of("lock", 72).At(0, -8).As(out Image padlock)),
             new Chip("", Skin.Gold, 112, 38).At(Anchor.TopLeft, 2, -2).As(out Chip rarity),
             Labels.Body().AlongBottom(36, inset: 56, sides: 12).As(out Label name),
             new Bar(Skin.Red, 214, 36, "heart").At(Anchor.Bottom, 9, 19).As(out Bar health),
-            new Image("Focus") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-10).Hidden().As(out Image focus),
+            Panels.Focus().Hidden().As(out Image focus),
             Icons.Of("tick", 60).CentredOn(Anchor.TopRight, -28, -26).As(out Image tick))
             .With(new UISlotBossSelect
             {

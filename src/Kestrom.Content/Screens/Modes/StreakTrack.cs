@@ -35,7 +35,7 @@ public sealed class StreakTrack : Widget
             Icons.Of(default, 104).At(0, 24).As(out Image chest),
             Labels.Body().AlongBottom(34, inset: 14, sides: 10).As(out Label amount),
             Buttons.Invisible().Stretched().As(out Button claim),
-            Panels.Well().Tinted(Rgba.White.WithAlpha(0.55f)).Stretched().Holding(Icons.Of("tick", 84)).As(out Image taken)),
+            Panels.Veil(0.55f).Holding(Icons.Of("tick", 84)).As(out Image taken)),
         Icons.Of(Skin.Purple.Dress("disc"), 68).Holding(Labels.Heading().Stretched(10, 0, 10, 2).As(out Label target)))
         .Attach(new UIAreaRewardWonContinuosly
         {

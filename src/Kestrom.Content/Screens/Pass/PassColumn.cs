@@ -47,7 +47,7 @@ public static class PassColumn
 
             // The whole card takes the click; the chip only says so.
             Claim = new Button(buttonName).Sized(card.X, card.Y).With(new SoundButtonClick()).Holding(
-                new Image { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-10),
+                Panels.Focus(),
                 new Chip("CLAIM", Skin.Green, 150, 52).CentredOn(Anchor.Top, 0, 2).With(Motion.Pulse()));
             Tick = Panels.Plate(Skin.Night).Named("Claimed").Tinted(Rgba.White.WithAlpha(0.6f))
                 .Sized(card.X, card.Y).Holding(Icons.Of("tick", 110).At(0, 20).With(Motion.PopIn()));

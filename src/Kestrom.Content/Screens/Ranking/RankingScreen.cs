@@ -68,7 +68,7 @@ public static class RankingScreen
         UIButtonRank[] tiers = [.. GameState.AssetLevel.listFakeRank.Select(_ => Tier(TierHeight))];
         Column column = new Column { Gap = UIButtonTabRankComponent.Pitch - TierHeight, Padding = 14 }
             .Holding(tiers.Select(tier => tier.Owner));
-        Image focus = new Image("Focus") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-8)
+        Image focus = Panels.Focus(8)
             .Holding(new Chip("YOU", Skin.Green, 96, 40).At(Anchor.TopRight, -16, -14));
         Image well = Panels.Well().Named("Tiers").AlongLeft(StripWidth).Holding(new ScrollList(column).Stretched(8));
         return well.Attach(new UIButtonTabRankComponent
@@ -101,11 +101,17 @@ public static class RankingScreen
             Icons.Shine(410).At(0, 40),
             Icons.Of(default, 270).At(0, 34).With(Motion.Bob()).As(out Image icon),
             new Ribbon("", 390, Skin.Purple).At(0, -170).As(out Ribbon name));
+        Widget reward = new Widget("Reward").Stretched().Holding(
+            Labels.Heading("Rank-up reward").Tinted(Palette.Yellow).AlongBottom(50, inset: 322, sides: 20),
+            new Column { Gap = 28, Children = [chest, gold, gems] }.AlongBottom(280, inset: 34));
+        Widget summit = new Widget("Summit").Stretched().Hidden().Holding(
+            Icons.Of("trophy", 190).At(Anchor.Bottom, 0, 170),
+            Labels.Paragraph("There is no higher league!", 36).Tinted(Palette.Yellow).AlongBottom(110, inset: 44, sides: 40));
         Image card = Panels.Raised().Named("Tier").AlongRight(CardWidth).Holding(
             Labels.Heading("Your league").Tinted(Palette.Mist).AlongTop(50, inset: 24),
             emblem,
-            Labels.Heading("Rank-up reward").Tinted(Palette.Yellow).AlongBottom(50, inset: 322, sides: 20),
-            new Column { Gap = 28, Children = [chest, gold, gems] }.AlongBottom(280, inset: 34));
+            reward,
+            summit);
         return card.Attach(new UIRankReward
         {
             iconRank = icon,
@@ -114,6 +120,8 @@ public static class RankingScreen
             textChest = chest.Label,
             textGold = gold.Label,
             textGem = gems.Label,
+            groupReward = reward,
+            groupTopTier = summit,
         });
     }
 }

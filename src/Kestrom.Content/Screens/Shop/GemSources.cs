@@ -22,7 +22,7 @@ public static class GemSources
         Gap = Sizes.Gap,
         Children =
         [
-            Source("arena", "Arena", "Beat rival teams and take their gems."),
+            Source("arena", "Arena", "Build a win streak for its daily rewards."),
             Source("pass", "Battle Pass", "Your victories unlock its rewards."),
             Source("spin", "Lucky Spin", "Every spin of the wheel is free."),
             Source("market", "Black Market", "Every new stock has a gift of gems or gold."),

@@ -88,5 +88,5 @@ public static class MarketScreen
         });
     }
 
-    private static Image Cover(string name) => Panels.Well().Named(name).Tinted(Rgba.White.WithAlpha(0.72f)).Stretched().Hidden();
+    private static Image Cover(string name) => Panels.Veil().Named(name).Hidden();
 }

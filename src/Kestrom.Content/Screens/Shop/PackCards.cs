@@ -56,7 +56,7 @@ public static class PackCards
     public static Image Card(Skin skin, float width, Picture picture, out Label name, out UIRewardItem goods)
     {
         Image window = new Image { Picture = skin.Dress("card"), Mode = ImageMode.Cover }.AlongTop(310, inset: 82, sides: 18);
-        window.Add(new Image { Picture = skin.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f));
+        window.Add(Panels.Rim(skin));
         Label line = Labels.Heading().Tinted(Palette.Yellow).Stretched(14, 0, 14, 2);
         name = Labels.Of("", 36).AlongTop(52, inset: 18, sides: 22);
         Image icon = window.Add(Icons.Of(picture, Math.Min(256, width - 48)));

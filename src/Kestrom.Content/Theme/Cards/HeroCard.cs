@@ -58,8 +58,7 @@ public sealed class HeroCard : Button
     public Chip AddNewMark() => Add(new Chip("NEW", Skin.Red, 84 * unit, 36 * unit).Named("New").At(Anchor.TopRight, 6, 8).Hidden());
 
     /// <summary>Adds a hidden, pulsing outline.</summary>
-    public Image AddFocus() =>
-        Add(new Image("Focus") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-10).With(Motion.Pulse(1.03f)).Hidden());
+    public Image AddFocus() => Add(Panels.Focus().With(Motion.Pulse(1.03f)).Hidden());
 
     /// <summary>Adds a hidden mark for each element, in the order of <see cref="ETypeCharacterProperty"/>.</summary>
     public SceneObject[] AddElementMarks() =>

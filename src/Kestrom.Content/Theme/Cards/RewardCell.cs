@@ -16,7 +16,7 @@ public sealed class RewardCell : Image
         this.Sized(width, width + 28 * unit);
 
         Image window = Add(Icons.Of(skin.Dress("card"), width - 18 * unit).At(Anchor.Top, 0, -9 * unit));
-        window.Add(new Image { Picture = skin.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f));
+        window.Add(Panels.Rim(skin));
         Image fullMark = Icons.Of("blocked", width * 0.4f).At(Anchor.TopRight, 8, 8).Hidden();
         Item = Attach(new UIRewardItem
         {

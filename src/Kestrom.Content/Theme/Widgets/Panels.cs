@@ -13,6 +13,15 @@ public static class Panels
     /// <summary>A glossy surface like a button's, which cannot be pressed.</summary>
     public static Image Plate(Skin skin) => new() { Picture = skin.Dress("button"), Mode = ImageMode.Sliced, Shadow = Sizes.Shadow };
 
+    /// <summary>The rim around a card's picture.</summary>
+    public static Image Rim(Skin skin) => new Image { Picture = skin.Dress("card-frame"), Mode = ImageMode.Sliced }.Stretched(-4.5f);
+
+    /// <summary>A glowing outline, this far outside its parent.</summary>
+    public static Image Focus(float margin = 10) => new Image("Focus") { Picture = "focus", Mode = ImageMode.Sliced }.Stretched(-margin);
+
+    /// <summary>Darkens its parent, which still shows through.</summary>
+    public static Image Veil(float opacity = 0.72f) => Well().Tinted(Rgba.White.WithAlpha(opacity)).Stretched();
+
     /// <summary>Darkens and blocks everything behind it.</summary>
     public static Box Dimmer() => new Box("Dimmer") { Color = Palette.Dimmer, BlocksClicks = true }.Stretched();
 

@@ -40,12 +40,7 @@ public sealed class VictoryPanelCampain : VictoryPanelComponent
     public void ShowRewardChest()
     {
         if (saveChestData is not { } offered) return;
-
-        if (GameState.CurrentGems < offered.priceToBaseUnlockNow)
-        {
-            UIPopupYesNo.Open(SettingResourcesData.Instance.Message_NotEnoughGems_GotoShop, () => UIPanelShop.Open(false), null);
-            return;
-        }
+        if (!Funds.CheckGems(offered.priceToBaseUnlockNow)) return;
 
         saveChestData = null;
         GameState.CurrentGems -= offered.priceToBaseUnlockNow;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kestrom.Game.Core;
 
 /// <summary>One rank tier.</summary>
@@ -10,4 +12,7 @@ public sealed class RankData
     public int maxPoint;
 
     public DataRewardBase reward = new();
+
+    [JsonIgnore]
+    public string ShownName => typeRank == ERank.NONE ? "UNRANKED" : typeRank.ToString();
 }

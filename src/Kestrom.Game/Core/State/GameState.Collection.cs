@@ -2,10 +2,10 @@ namespace Kestrom.Game.Core;
 
 public sealed partial class GameState
 {
+    public const int InviteCodeLength = 7;
     private const int ChestSlots = 4;
     private const int QuickChests = 3;
     private const int QuickChestSeconds = 10;
-    private const int InviteCodeLength = 7;
 
     public int CurrentKeyChest
     {

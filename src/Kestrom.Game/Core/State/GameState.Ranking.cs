@@ -3,6 +3,7 @@ namespace Kestrom.Game.Core;
 public sealed partial class GameState
 {
     private const string TierPaidKey = "Rank_Highest_Tier_Paid";
+    private const string ChestWaitingKey = "Rank_Chest_Waiting";
     private const int RivalCount = 29;
     private const int RivalAvatars = 10;
     private const int MostRivalGain = 2;
@@ -15,6 +16,17 @@ public sealed partial class GameState
 
     /// <summary>How many tiers the player has reached and not yet been paid for.</summary>
     public int CountRankRewardsDue => Math.Max(0, assetLevel.GetIndexRankDataByPoint(PointRank) - FileUtils.GetInt(TierPaidKey));
+
+    /// <summary>The reward last paid, for as long as its chest is still to be opened.</summary>
+    public DataRewardBase? RankRewardUnopened =>
+        FileUtils.GetBool(ChestWaitingKey) ? assetLevel.listFakeRank.ElementAtOrDefault(FileUtils.GetInt(TierPaidKey) - 1)?.reward : null;
+
+    /// <summary>Kept on disk, so that a game that ends between a tier's popup and its chest does not lose the chest.</summary>
+    public void SetRankChestWaiting(bool isWaiting)
+    {
+        FileUtils.SetBool(ChestWaitingKey, isWaiting);
+        SaveFile(true);
+    }
 
     /// <summary>Marks the lowest unpaid tier as paid and gives its index. The caller grants the reward in the same frame.</summary>
     public bool TryTakeRankReward(out int tierReached)

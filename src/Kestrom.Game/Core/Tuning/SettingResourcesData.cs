@@ -118,4 +118,6 @@ public sealed class SettingResourcesData
     public string Message_FullSlotChestss = "Not enough slot for chests - maybe <color=red>Lost</color> GOLD chest. Keep playing game?";
 
     public static SettingResourcesData Instance => Resources.Require<SettingResourcesData>(ResourcePath);
+
+    public Picture FrameOf(ETypeCharacter rarity) => listSpriteFrameTypeCharacter[(int)rarity];
 }

@@ -4,7 +4,6 @@ namespace Kestrom.Game.Home;
 public sealed partial class UIPopupArea
 {
     private const float StepShare = 0.25f;
-    private const int WinsOfFirstStep = 3;
     private const int LastTestStreak = 15;
     private const float FillSeconds = 1;
     private const float RewardDelay = 0.4f;
@@ -59,15 +58,8 @@ public sealed partial class UIPopupArea
     }
 
     /// <summary>The bar's value for a streak. Every step takes a quarter, however many wins it needs.</summary>
-    public float UpdateSlide(int curStar, List<RewardAreaWonContinuously> steps)
-    {
-        int reached = steps.Count(step => step.MatchTarget <= curStar);
-        if (reached == steps.Count) return 1;
-        if (reached == 0) return StepShare * curStar / WinsOfFirstStep;
-
-        (int from, int to) = (steps[reached - 1].MatchTarget, steps[reached].MatchTarget);
-        return StepShare * (reached + (float)(curStar - from) / (to - from));
-    }
+    public float UpdateSlide(int curStar, List<RewardAreaWonContinuously> steps) =>
+        Milestones.Fill(curStar, steps.ConvertAll(step => step.MatchTarget), StepShare);
 
     public float GetSlideValue(int curStar, List<RewardAreaWonContinuously> steps) => UpdateSlide(curStar, steps);
 

@@ -24,15 +24,7 @@ public sealed partial class UIPopupArea : Component
 
     public void ResetImmediateClick()
     {
-        if (GameState.CurrentGems < RenewalPrice)
-        {
-            string offer = SettingResourcesData.Instance.Message_NotEnoughGems_GotoShop;
-            UIPopupYesNo.Open(offer, () => HomeSceneController.Instance.ShowShop(isShowGold: false), null);
-        }
-        else
-        {
-            UIPopupYesNo.Open($"Use {RenewalPrice} gems to reset Area?", BuyRenewal, null);
-        }
+        if (Funds.CheckGems(RenewalPrice)) UIPopupYesNo.Open($"Use {RenewalPrice} gems to reset Area?", BuyRenewal, null);
     }
 
     public void SetData()

@@ -49,12 +49,10 @@ public sealed class UIPopupBossMode : Component
         CheckItem(gems, data.dataReward.Gems);
 
         bool isChestTaken = GameState.CurentIndexBossUnlockHighest >= currentIndex && data.dataBoss.IsWonBoss;
-        bool hasChest = data.typeChest != ETypeChest.NONE && !isChestTaken;
-        chest.Owner.SetActive(hasChest);
-        if (hasChest) chest.SetData("x 1", GameState.AssetLevel.GetSpriteChest(data.typeChest));
+        Prizes.ShowChest(chest, isChestTaken ? ETypeChest.NONE : data.typeChest);
     }
 
-    public void CheckItem(UIRewardItem item, int num) => Prizes.ShowAmount(item, num);
+    public static void CheckItem(UIRewardItem item, int num) => Prizes.ShowAmount(item, num);
 
     protected override void OnEnabled() => ReloadListBoss();
 

@@ -72,11 +72,7 @@ public sealed class CastleInfo : Component
 
     private void Upgrade(int price, Action raiseLevel)
     {
-        if (GameState.CurrentGems < price)
-        {
-            UIPopupYesNo.Open("Not enough gems. Go to Shop?", () => HomeSceneController.Instance.ShowShop(isShowGold: false), null);
-            return;
-        }
+        if (!Funds.CheckGems(price, "Not enough gems. Go to Shop?")) return;
 
         raiseLevel();
         LoadData();

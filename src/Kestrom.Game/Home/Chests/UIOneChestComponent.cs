@@ -67,17 +67,11 @@ public sealed class UIOneChestComponent : Component
 
     private void OpenForGems(ChestData chest)
     {
-        if (GameState.CurrentGems < chest.CurrentPrice)
-        {
-            UIPopupYesNo.Open(SettingResourcesData.Instance.Message_NotEnoughGems_GotoShop, GoToShop, null);
-            return;
-        }
+        if (!Funds.CheckGems(chest.CurrentPrice)) return;
 
         GameState.CurrentGems -= chest.CurrentPrice;
         Open(chest);
     }
-
-    private static void GoToShop() => HomeSceneController.Instance.ShowShop(isShowGold: false);
 
     private void Open(ChestData chest)
     {

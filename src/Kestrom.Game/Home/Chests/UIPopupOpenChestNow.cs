@@ -1,7 +1,7 @@
 namespace Kestrom.Game.Home;
 
 /// <summary>Offers to open a slot chest at once for gems.</summary>
-public sealed class UIPopupOpenChestNow : UIPopupBase
+public class UIPopupOpenChestNow : UIPopupBase
 {
     public const string TemplateName = "popupOpenNow";
 
@@ -18,14 +18,14 @@ public sealed class UIPopupOpenChestNow : UIPopupBase
         return popup;
     }
 
-    public void Setup(ChestData chest)
+    public virtual void Setup(ChestData chest)
     {
         currentData = chest;
         icon?.Picture = GameState.AssetLevel.GetSpriteChest(chest.type);
         ShowText();
     }
 
-    public void ShowText()
+    public virtual void ShowText()
     {
         shownTime = currentData.time;
         bool isWaiting = shownTime > 0;

@@ -11,21 +11,11 @@ internal static class HeroButtons
     public static void ShowHeroes(
         this List<UIOneButtonItemShop> buttons, List<OneCharacterData> heroes, Template template, SceneObject container, Action<int> click)
     {
-        while (buttons.Count < heroes.Count)
+        PooledRows.Fit(buttons, heroes.Count, template, container, click);
+        foreach (var (button, hero) in buttons.Zip(heroes))
         {
-            int position = buttons.Count;
-            SceneObject made = Pool.Take(template, container);
-            made.Get<Button>().Clicked = () => click(position);
-            buttons.Add(made.Get<UIOneButtonItemShop>());
-        }
-
-        for (int i = 0; i < buttons.Count; i++)
-        {
-            buttons[i].Owner.SetActive(i < heroes.Count);
-            if (i >= heroes.Count) continue;
-
-            buttons[i].Owner.Name = heroes[i].Name;
-            buttons[i].Show(heroes[i]);
+            button.Owner.Name = hero.Name;
+            button.Show(hero);
         }
     }
 }

@@ -116,11 +116,7 @@ public sealed class UICharacterExchange : Component
         if (currentIndexSelected == Nobody) return;
 
         heroExchanged.Owner.SetActive(false);
-        if (GameState.CurrentGolds < Tuning.GemNeedForExchangeFlagment)
-        {
-            UIPopupYesNo.Open(Tuning.Message_NotEnoughGold_GotoShop, () => HomeSceneController.Instance.ShowShop(isShowGold: true), null);
-            return;
-        }
+        if (!Funds.CheckGold(Tuning.GemNeedForExchangeFlagment)) return;
 
         if (currentDataSelection.CurrentFlagment >= FragmentsPerRoll) Roll();
         else UIPopupMessageManager.CreateMessage(Tuning.Message_NotEnoughFlagment);
@@ -140,8 +136,7 @@ public sealed class UICharacterExchange : Component
         if (isWon)
         {
             OneCharacterData prize = Rng.Pick(Catalogue.FindAll(hero => hero.typeCharacter == newTypeConvert));
-            prize.CheckAndSetFirstUnlock();
-            prize.CurrentFlagment++;
+            Prizes.GiveFragments(prize, 1);
             ShowOnCard(heroExchanged, prize);
             heroExchanged.CheckSetNewObject(prize);
         }

@@ -56,7 +56,7 @@ public sealed class UIInfoComponent : Component
         iconCharacter.SetActive(false);
         iconSkill.Picture = data.iconSkill;
         textType.Text = $"{data.typeCharacter} Hero";
-        rarityFrame.Picture = SettingResourcesData.Instance.listSpriteFrameTypeCharacter[(int)data.typeCharacter];
+        rarityFrame.Picture = SettingResourcesData.Instance.FrameOf(data.typeCharacter);
         CheckButtonUnlock();
         CreateCharacter(data, isUpgrade);
     }
@@ -107,8 +107,7 @@ public sealed class UIInfoComponent : Component
         RemoveModel();
         if (!data.IsUnlock) return;
 
-        currentCharacter = HeroModel.Create(data, posCharacter, withAura: false);
-        currentCharacter.Find<EffectNormalComponent>()?.ShowEffect(data.typeCharacter, isShowEffectMini: false);
+        currentCharacter = HeroModel.Create(data, posCharacter, isShowEffectMini: false);
         currentCharacter.LocalPosition = Vector3.Zero;
         currentCharacter.LocalRotation = posStart.LocalRotation;
         currentCharacter.LocalScale = posStart.LocalScale;

@@ -43,6 +43,3 @@ public sealed class DialyGiftComponent : Component
         Owner.SetActive(false);
     }
 }
-
-/// <summary>Marks a money gift. The gift itself is the campaign manager's.</summary>
-public sealed class MoneyGiftComponent : Component;

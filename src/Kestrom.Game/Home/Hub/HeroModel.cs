@@ -9,10 +9,10 @@ public static class HeroModel
     private const string Idle = "Idle";
 
     /// <summary>The model is inactive, to be placed before <see cref="StartIdling"/>. It needs ground under its feet.</summary>
-    public static SceneObject Create(OneCharacterData hero, SceneObject parent, bool withAura = true)
+    public static SceneObject Create(OneCharacterData hero, SceneObject parent, bool isShowEffectMini)
     {
         SceneObject model = hero.prefabTroops[0].Create(parent);
-        if (withAura) model.Find<EffectNormalComponent>()?.ShowEffect(hero.typeCharacter, isShowEffectMini: true);
+        model.Find<EffectNormalComponent>()?.ShowEffect(hero.typeCharacter, isShowEffectMini);
         foreach (Component part in model.Components.Where(IsForBattle).ToArray()) part.Remove();
         foreach (SkillBase skill in model.FindAllInChildren<SkillBase>(includeInactive: true)) skill.Remove();
         model.Child("Health")?.SetActive(false);

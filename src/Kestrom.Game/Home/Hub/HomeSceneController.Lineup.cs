@@ -50,7 +50,7 @@ public sealed partial class HomeSceneController
 
     private void Stand(OneCharacterData hero, int slot)
     {
-        SceneObject model = HeroModel.Create(hero, Owner);
+        SceneObject model = HeroModel.Create(hero, Owner, isShowEffectMini: true);
         model.Position = listPos[slot].Position;
         model.Rotation = Rotations.Look((Camera.Main!.Owner.Position - model.Position) with { Y = 0 });
         model.LocalScale = new Vector3(ModelScale);

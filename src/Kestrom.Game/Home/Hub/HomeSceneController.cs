@@ -27,7 +27,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     public SceneObject[] chestShadow = [];
     public int countChest;
 
-    public void ShowShop(bool isShowGold) => UIPanelShop.Open(isShowGold);
+    public static void ShowShop(bool isShowGold) => UIPanelShop.Open(isShowGold);
 
     public void ShowLeaderBoard() => GameServiceController.Instance.ShowLeaderBoard();
 

@@ -57,14 +57,7 @@ public sealed class BlackMarketComponent : Component
     public void OnClickBuyItem(BlackMarketData data, BlackMarketItem item)
     {
         Log.Info($"Buy price {data.priceGems}    {data.priceGolds}");
-        bool lacksGold = GameState.CurrentGolds < data.priceGolds;
-        if (lacksGold || GameState.CurrentGems < data.priceGems)
-        {
-            SettingResourcesData tuning = SettingResourcesData.Instance;
-            string question = lacksGold ? tuning.Message_NotEnoughGold_GotoShop : tuning.Message_NotEnoughGems_GotoShop;
-            UIPopupYesNo.Open(question, () => UIPanelShop.Open(lacksGold), null);
-            return;
-        }
+        if (!Funds.CheckGold(data.priceGolds) || !Funds.CheckGems(data.priceGems)) return;
 
         GameState.CurrentGolds -= data.priceGolds;
         GameState.CurrentGems -= data.priceGems;

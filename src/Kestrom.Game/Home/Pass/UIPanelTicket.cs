@@ -3,9 +3,6 @@ namespace Kestrom.Game.Home;
 /// <summary>The battle pass: the season's rows along a progress bar, and its countdown.</summary>
 public sealed class UIPanelTicket : Component
 {
-    /// <summary>The victories that the bar's first segment stands for.</summary>
-    private const float FirstSegment = 3;
-
     public required Template prefabUIItem;
     public required Widget groupContent;
     public required ScrollView scroll;
@@ -35,16 +32,8 @@ public sealed class UIPanelTicket : Component
         ScrollToFirstUnclaimed();
     }
 
-    /// <summary>How full the bar is. Every row has a segment of the same length, which is full when the row is reached.</summary>
-    public static float UpdateSlide(int curStar, List<TicketDatas> rows)
-    {
-        int next = rows.FindIndex(row => curStar < row.starToUnlock);
-        if (next < 0) return 1;
-        if (next == 0) return curStar / FirstSegment / rows.Count;
-
-        float from = rows[next - 1].starToUnlock;
-        return (next + (curStar - from) / (rows[next].starToUnlock - from)) / rows.Count;
-    }
+    public static float UpdateSlide(int curStar, List<TicketDatas> rows) =>
+        Milestones.Fill(curStar, rows.ConvertAll(row => row.starToUnlock), 1f / rows.Count);
 
     public void OpenRewardPanel(TicketDatas tickets, bool isVip)
     {

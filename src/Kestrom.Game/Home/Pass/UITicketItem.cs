@@ -63,12 +63,7 @@ public sealed class UITicketItem : Component
         OnOpenReward?.Invoke(currentData, isVip);
     }
 
-    public static void CheckChest(UIRewardItem item, int type)
-    {
-        ETypeChest chest = (ETypeChest)type;
-        item.Owner.SetActive(chest != ETypeChest.NONE);
-        if (chest != ETypeChest.NONE) item.SetData(chest.ToString(), GameState.AssetLevel.GetSpriteChest(chest));
-    }
+    public static void CheckChest(UIRewardItem item, ETypeChest type) => Prizes.ShowChest(item, type, type.ToString());
 
     public static void CheckHero(UIAvatarHero item, int indexHero, int flagmentReward)
     {
@@ -92,7 +87,7 @@ public sealed class UITicketItem : Component
 
     private static void ShowCells(TicketData reward, UIRewardItem chest, UIAvatarHero hero, UIRewardItem gold, UIRewardItem gems)
     {
-        CheckChest(chest, (int)reward.typeChest);
+        CheckChest(chest, reward.typeChest);
         CheckHero(hero, reward.characterIndex, reward.Flagment);
         CheckItem(gold, reward.Gold);
         CheckItem(gems, reward.Gems);

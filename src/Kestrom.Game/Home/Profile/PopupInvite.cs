@@ -4,7 +4,6 @@ namespace Kestrom.Game.Home;
 public sealed class PopupInvite : UIPopupBase
 {
     public const string TemplateName = "PopupInvite";
-    public const int CodeLength = 7;
 
     /// <summary>Called after every attempt, failed ones too.</summary>
     public Action? OnInviteSuccess;
@@ -44,7 +43,8 @@ public sealed class PopupInvite : UIPopupBase
     {
         GameState state = GameState.Instance;
         bool isOwn = code.Equals(state.IdInviteFriend, StringComparison.OrdinalIgnoreCase);
-        if (state.CountFriend >= Tuning.MaxFriend || code.Length != CodeLength || isOwn || state.CheckIsFriendExist(code)) return false;
+        bool isNewCode = code.Length == GameState.InviteCodeLength && !isOwn && !state.CheckIsFriendExist(code);
+        if (!isNewCode || state.CountFriend >= Tuning.MaxFriend) return false;
 
         GameState.CurrentGems += Tuning.MaxGemInviteFriend;
         GameState.CurrentGolds += Tuning.MaxGoldInviteFriend;

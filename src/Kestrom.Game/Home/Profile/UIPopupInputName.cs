@@ -5,7 +5,6 @@ public sealed class UIPopupInputName : Component
 {
     public const int MaxNameLength = 20;
 
-    private const string ChooseSound = "select_01_1";
 
     public Action? OnClosePopup;
     public required Button btnOk;
@@ -42,7 +41,7 @@ public sealed class UIPopupInputName : Component
     {
         GameState.User.indexFlag = index;
         Highlight(index);
-        Mixer.Play(ChooseSound);
+        Mixer.Play(MyConfigs.Sound_Fx_Select_Item);
         FlagChosen?.Invoke();
     }
 

@@ -12,7 +12,7 @@ public sealed class UIButtonRank : Component
     public void SetData(RankData tier)
     {
         icon.Picture = tier.sprite;
-        text.Text = tier.typeRank.ToString();
+        text.Text = tier.ShownName;
         textPoint?.Text = $"{tier.maxPoint}+";
     }
 }

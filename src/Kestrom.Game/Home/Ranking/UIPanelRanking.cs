@@ -26,9 +26,6 @@ public sealed class UIPanelRanking : Component
     public SceneObject? userItemRankInList;
     public FakeRankData? rankUser;
 
-    /// <summary>The reward whose rank-up popup is showing, and whose chest is still to open.</summary>
-    private DataRewardBase? unopened;
-
     public void InitializeRank()
     {
         SaveGameData save = GameState.Instance.SaveGame;
@@ -73,12 +70,12 @@ public sealed class UIPanelRanking : Component
         popup.SetIconRank(left.sprite, GameState.AssetLevel.GetIndexRankDataByIndex(tier).sprite);
         popup.ShowReward(left.reward);
         popup.OnClosePopup = () => ShowRewardChest(left.reward);
-        unopened = left.reward;
+        GameState.Instance.SetRankChestWaiting(true);
     }
 
     public void ShowRewardChest(DataRewardBase reward)
     {
-        unopened = null;
+        GameState.Instance.SetRankChestWaiting(false);
         if (Utils.ShowRewardChest(reward.typeChest, prefabChestReward, PrepareShowReward) is null) PrepareShowReward();
     }
 
@@ -87,7 +84,8 @@ public sealed class UIPanelRanking : Component
         GameState.Instance.IsUserIncreaseRank();
         InitializeRank();
         buttonTab.ShowCurrentTypeRank();
-        PrepareShowReward();
+        if (GameState.Instance.RankRewardUnopened is { } reward) ShowRewardChest(reward);
+        else PrepareShowReward();
     }
 
     protected override void OnStarted()
@@ -107,12 +105,4 @@ public sealed class UIPanelRanking : Component
     }
 
     protected override void OnDestroyed() => EventBus.StopListening(nameof(EventNameType.E_UserItemRankUpdate), OnUserItemRankUpdate);
-
-    // The tier already counts as paid, so leaving from its popup must not cost the chest.
-    protected override void OnAppQuit()
-    {
-        if (unopened is null) return;
-        Utils.ShowRewardChest(unopened.typeChest, prefabChestReward);
-        GameState.Instance.SaveFile(true);
-    }
 }

@@ -9,11 +9,18 @@ public sealed class UIRankReward : Component
     public required Label textGold;
     public required Label textGem;
     public required Label textChest;
+    public required SceneObject groupReward;
+
+    /// <summary>Takes the reward's place in the last tier, which nobody can rise out of.</summary>
+    public required SceneObject groupTopTier;
 
     public void SetupData(RankData tier)
     {
         iconRank.Picture = tier.sprite;
-        nameRank.Text = tier.typeRank.ToString();
+        nameRank.Text = tier.ShownName;
+        bool isTop = tier == GameState.AssetLevel.listFakeRank[^1];
+        groupReward.SetActive(!isTop);
+        groupTopTier.SetActive(isTop);
         textGold.SetNumber(tier.reward.Gold);
         textGem.SetNumber(tier.reward.Gems);
         if (tier.reward.typeChest == ETypeChest.NONE) return;

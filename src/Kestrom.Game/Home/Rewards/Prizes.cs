@@ -44,6 +44,15 @@ public static class Prizes
         card.SetTextValue($"x{fragments}");
     }
 
+    /// <summary>Shows a cell with a closed chest, or hides it for NONE. Tells which it did.</summary>
+    public static bool ShowChest(UIRewardItem cell, ETypeChest type, string text = "x 1")
+    {
+        bool hasChest = type != ETypeChest.NONE;
+        cell.Owner.SetActive(hasChest);
+        if (hasChest) cell.SetData(text, GameState.AssetLevel.GetSpriteChest(type));
+        return hasChest;
+    }
+
     /// <summary>Shows a cell with an amount, or hides it when there is none. Tells which it did.</summary>
     public static bool ShowAmount(UIRewardItem cell, int amount)
     {

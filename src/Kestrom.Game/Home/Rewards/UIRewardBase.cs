@@ -10,12 +10,7 @@ public class UIRewardBase : Component
 
     public virtual void CheckChest(ETypeChest type)
     {
-        chest.Owner.SetActive(type != ETypeChest.NONE);
-        if (type == ETypeChest.NONE) return;
-
-        ChestData copy = Utils.CopyChest(type);
-        chest.SetData("x 1", copy.sprite);
-        RewardChest(copy);
+        if (Prizes.ShowChest(chest, type)) RewardChest(Utils.CopyChest(type));
     }
 
     /// <summary>Puts the chest into a slot; with none free it is not kept.</summary>

@@ -28,10 +28,7 @@ public class UIItemBuyShopBase : Component
 
     public static void CheckChest(UIRewardItem? item, ETypeChest type)
     {
-        if (item is null) return;
-
-        item.Owner.SetActive(type != ETypeChest.NONE);
-        if (type != ETypeChest.NONE) item.SetData($"{type} Chest", GameState.AssetLevel.GetSpriteChest(type));
+        if (item is not null) Prizes.ShowChest(item, type, $"{type} Chest");
     }
 
     public static void CheckItem(UIRewardItem item, int num) => Prizes.ShowAmount(item, num);

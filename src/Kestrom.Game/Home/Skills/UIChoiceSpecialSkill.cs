@@ -48,13 +48,8 @@ public sealed class UIChoiceSpecialSkill : Component
 
     private static void Clear(List<UIOneButtonItemShopSpecialSkill> buttons)
     {
-        foreach (UIOneButtonItemShopSpecialSkill button in buttons)
-        {
-            // It would otherwise keep its place in the row until the frame ends.
-            button.Owner.SetActive(false);
-            button.Owner.Destroy();
-        }
-
+        // Hidden first, or they would keep their places in the row until the frame ends.
+        buttons.ForEach(button => button.Owner.Hidden().Destroy());
         buttons.Clear();
     }
 

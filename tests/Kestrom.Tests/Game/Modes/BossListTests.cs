@@ -49,6 +49,24 @@ public sealed class BossListTests : IDisposable
         Assert.Equal(Bosses[^1].dataBoss.Name, EnterFight().CurrentData.Name);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_screen_from_the_list_to_the_result_shows_the_ending_of_a_boss_record_name(bool won)
+    {
+        HashSet<string> seen = [];
+        game.Click("Boss").Click(Bosses[0].dataBoss.Name).Advance(0.5f);
+        seen.UnionWith(game.Texts);
+        seen.UnionWith(game.Click("Battle").WaitForScene(nameof(TypeNameScene.GamePlay5VsBoss)).Advance(0.5f).Texts);
+        game.WaitForOrders();
+        seen.UnionWith(game.Texts);
+        game.FinishBattle(won);
+        seen.UnionWith(game.Advance(1).Texts);
+
+        Assert.Contains(Bosses[0].ShownName, seen);
+        Assert.DoesNotContain(seen, text => text.Contains("_Boss"));
+    }
+
     private void RestartAndOpen() => game.Restart(kill: true).WaitForScene(nameof(TypeNameScene.Home)).Click("Boss").Advance(0.5f);
 
     private CharacterBase Fight(int index)

@@ -30,13 +30,30 @@ public sealed class RankingTests : RewardTest
     }
 
     [Fact]
-    public void Quitting_on_the_rank_up_popup_does_not_cost_its_chest()
+    public void A_crash_on_the_rank_up_popup_neither_costs_its_chest_nor_pays_twice()
     {
         State.PointRank = Tiers[1].maxPoint;
-        int fragments = Fragments;
-        GoHome().Click("Ranking").Restart();
-        Assert.True(Fragments > fragments);
-        Assert.Equal(0, State.CountRankRewardsDue);
+        int gold = GameState.CurrentGolds + Tiers[0].reward.Gold;
+        GoHome().Click("Ranking").Restart(kill: true);
+        GoHome();
+        Assert.True(IsBadged);
+
+        Game.Click("Ranking");
+        gold += CloseChest(Tiers[0].reward.typeChest).Gold;
+        Game.Restart(kill: true);
+        GoHome();
+        Assert.Equal((gold, false), (GameState.CurrentGolds, IsBadged));
+    }
+
+    [Fact]
+    public void The_first_tier_has_a_name_and_the_last_promises_no_reward()
+    {
+        GoHome().Click("Ranking").Advance(0.5f);
+        Assert.Equal((true, false, true), (Game.Shows("UNRANKED"), Game.Shows("NONE"), Game.Shows("Rank-up reward")));
+
+        State.PointRank = Tiers[^1].maxPoint;
+        while (State.CountRankRewardsDue > 0) State.TryTakeRankReward(out _);
+        Assert.False(Game.Click("Back").Click("Ranking").Advance(0.5f).Shows("Rank-up reward"));
     }
 
     [Fact]

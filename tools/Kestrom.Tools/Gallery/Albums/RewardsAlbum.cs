@@ -13,6 +13,7 @@ public sealed class RewardsAlbum : IAlbum
         new("chest-key-dialog", studio => Veteran(studio).Advance(1).Click("KeyChest").Advance(1)),
         new("chest-slots", studio => AtHome(studio, ShowSlots).Click("Slot 1").Advance(1)),
         new("rank-list", studio => Veteran(studio).Click("Ranking").Advance(1)),
+        new("rank-top", studio => Veteran(studio, points: 3200).Click("Ranking").Advance(1)),
         new("rank-soon", studio => AtHome(studio).Click("Ranking").Click("World").Advance(1)),
         new("rank-up", studio => AtHome(studio, () => GameState.Instance.PointRank = 120).Click("Ranking").Advance(2)),
         new("pass-new", studio => AtHome(studio).Click("Battle Pass").Advance(1)),
@@ -26,12 +27,12 @@ public sealed class RewardsAlbum : IAlbum
         return game;
     }
 
-    private static GameDriver Veteran(Studio studio, int keysWon = 0)
+    private static GameDriver Veteran(Studio studio, int keysWon = 0, int points = 480)
     {
         GameDriver game = studio.Game;
         GameState state = GameState.Instance;
         (state.OldKeyChestForEffect, state.AddKeyChestForEffect, state.CurrentKeyChest) = (45, keysWon, 45 + keysWon);
-        state.PointRank = 480;
+        state.PointRank = points;
         while (state.CountRankRewardsDue > 0) state.TryTakeRankReward(out _);
         state.CountNumberMatch = 12;
         state.SaveGame.listTicketNormalIsUnlock = [0, 1, 2];

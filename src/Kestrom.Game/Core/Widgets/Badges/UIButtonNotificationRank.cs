@@ -7,6 +7,6 @@ public sealed class UIButtonNotificationRank : UIButtonNotificationBase
     {
         if (!GameState.Instance.Exists()) return;
         GameState.Instance.IsUserIncreaseRank();
-        ShowWhen(GameState.Instance.CountRankRewardsDue > 0);
+        ShowWhen(GameState.Instance.CountRankRewardsDue > 0 || GameState.Instance.RankRewardUnopened is not null);
     }
 }

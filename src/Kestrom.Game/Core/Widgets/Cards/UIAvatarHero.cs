@@ -10,7 +10,7 @@ public class UIAvatarHero : Component
     public Label? textValue;
 
     public void SetData(ETypeCharacter type, Picture hero) =>
-        SetData(SettingResourcesData.Instance.listSpriteFrameTypeCharacter[(int)type], hero);
+        SetData(SettingResourcesData.Instance.FrameOf(type), hero);
 
     public void SetData(Picture frame, Picture hero)
     {

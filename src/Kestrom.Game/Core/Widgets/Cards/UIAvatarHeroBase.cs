@@ -25,7 +25,7 @@ public class UIAvatarHeroBase : Component
 
     public void SetSprite(Picture picture) => imageAvatar.Picture = picture;
 
-    public void SetBg(ETypeCharacter type) => charFrame.Picture = SettingResourcesData.Instance.listSpriteFrameTypeCharacter[(int)type];
+    public void SetBg(ETypeCharacter type) => charFrame.Picture = SettingResourcesData.Instance.FrameOf(type);
 
     public void SetDataAndUpdate(OneCharacterData data, bool ignoreLevel = false)
     {

@@ -21,7 +21,7 @@ public static class RewardPreview
         portrait.Parent!.SetActive(hasHero);
         if (!hasHero) return;
 
-        frame.Picture = SettingResourcesData.Instance.listSpriteFrameTypeCharacter[(int)raid.characterReward.typeCharacter];
+        frame.Picture = SettingResourcesData.Instance.FrameOf(raid.characterReward.typeCharacter);
         portrait.Picture = raid.characterReward.buttonImage;
     }
 }
