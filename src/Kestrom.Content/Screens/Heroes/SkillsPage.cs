@@ -50,7 +50,8 @@ public static class SkillsPage
             Icons.Of(default, 126).As(out Image icon)),
         Labels.Title().Sized(210, 56).At(Anchor.TopRight, -18, -36).As(out Label name),
         new Pill("gem", 130, 54).At(Anchor.TopRight, -52, -106).As(out Pill price),
-        Panels.Well().AlongBottom(118, inset: 26, sides: 17).Holding(Labels.Paragraph(size: 25).Stretched(14, 6, 14, 8).As(out Label text)),
+        Panels.Well().AlongBottom(118, inset: 26, sides: 17)
+            .Holding(Labels.Paragraph(size: 25).Stretched(14, 6, 14, 8).As(out Label text)),
         Icons.Of("tick", 56).CentredOn(Anchor.TopRight, -14, -14).Hidden().As(out Image tick),
         Panels.Focus().With(Motion.Pulse(1.02f)).Hidden().As(out Image focus))
         .With(new UIOneButtonItemShopSpecialSkill

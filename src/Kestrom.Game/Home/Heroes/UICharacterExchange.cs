@@ -72,7 +72,8 @@ public sealed class UICharacterExchange : Component
     {
         listData =
         [
-            .. Catalogue.Where(hero => hero.CurrentFlagment >= FragmentsPerRoll && hero.typeCharacter != ETypeCharacter.Legend).BestFirst(),
+            .. Catalogue.Where(hero => hero.CurrentFlagment >= FragmentsPerRoll && hero.typeCharacter != ETypeCharacter.Legend)
+                .BestFirst(),
         ];
         listUiCharacter.ShowHeroes(listData, shopButton, container, OnClickHero);
         emptyNote.SetActive(listData.Count == 0);

@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Home;
 
-/// <summary>The root of the home scene: it shows the lineup, keeps the badges current and grants what waits from the last battle.</summary>
+/// <summary>The root of the home: it shows the lineup, keeps the badges current and grants what waits from the last battle.</summary>
 public sealed partial class HomeSceneController : SceneSingleton<HomeSceneController>
 {
     private const string Music = "Bgm Home";

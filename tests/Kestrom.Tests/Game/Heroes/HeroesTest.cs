@@ -1,7 +1,7 @@
 namespace Kestrom.Tests.Game;
 
 /// <summary>A new player at home, with gold to spend.</summary>
-public abstract class HeroesTest : IDisposable
+public abstract class HeroesTest : HomeTest
 {
     protected const int Purse = 10_000;
     protected const int Rage = 10, Epic = 24, Legend = 41;
@@ -12,19 +12,9 @@ public abstract class HeroesTest : IDisposable
         GameState.CurrentGolds = Purse;
     }
 
-    protected static List<OneCharacterData> Heroes => GameState.CharacterDataAsset.ListCharacter;
-
     protected static SaveGameData Save => GameState.Instance.SaveGame;
 
-    protected GameDriver Game { get; } = new();
-
     protected PanelCharaterList Panel => Game.Find<PanelCharaterList>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static OneCharacterData Own(int index, int level = 1, int fragments = 0)
     {

@@ -130,4 +130,19 @@ public sealed class HomeSceneTests : IDisposable
         game.Until(() => game.CanClick("OK")).Click("OK").Restart(kill: true).WaitForScene(Home);
         Assert.Empty(Scene.FindAll<UIChestRewardPanel>());
     }
+
+    [Fact]
+    public void The_shop_badge_follows_the_shop_only_while_its_scene_lasts()
+    {
+        game.WaitForScene(Home).Frames();
+        Label badge = Hub.buttonShop.textNotification;
+        badge.Text = "stale";
+        EventBus.Post(nameof(EventNameType.E_ShopDisable));
+        Assert.Equal("1", badge.Text);
+
+        game.Stage(() => [Kestrom.Content.Scenes.SceneServices.Build()]);
+        badge.Text = "stale";
+        EventBus.Post(nameof(EventNameType.E_ShopDisable));
+        Assert.Equal("stale", badge.Text);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Kestrom.Tests.Game.Home;
 
 /// <summary>A player at home with money to spend.</summary>
-public abstract class SpendingTest : IDisposable
+public abstract class SpendingTest : HomeTest
 {
     protected const string HomeScene = nameof(TypeNameScene.Home);
 
@@ -11,20 +11,9 @@ public abstract class SpendingTest : IDisposable
         (GameState.CurrentGolds, GameState.CurrentGems) = (10_000, 1000);
     }
 
-    protected static GameState State => GameState.Instance;
-
-    protected static Wealth Owned => new(
-        GameState.CurrentGolds, GameState.CurrentGems, GameState.CharacterDataAsset.ListCharacter.Sum(hero => hero.CurrentFlagment));
+    protected static Wealth Owned => new(GameState.CurrentGolds, GameState.CurrentGems, Fragments);
 
     protected static LocalAds Ads => Platform.Service<LocalAds>();
-
-    protected GameDriver Game { get; } = new();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Kills the app, so that only what was already on disk is left.</summary>
     protected void AssertSurvivesACrash()
@@ -32,12 +21,6 @@ public abstract class SpendingTest : IDisposable
         Wealth before = Owned;
         Game.Restart(kill: true).WaitForScene(HomeScene);
         Assert.Equal(before, Owned);
-    }
-
-    protected void CloseChest(ETypeChest expected)
-    {
-        Assert.Equal(expected, Game.Find<UIChestRewardPanel>().currentData.type);
-        Game.Until(() => Game.CanClick("OK")).Click("OK");
     }
 
     protected void PassMidnight() => Game.ShiftClock(TimeSpan.FromDays(1)).Advance(1.1f);

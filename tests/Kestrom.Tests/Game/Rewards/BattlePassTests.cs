@@ -1,6 +1,6 @@
 namespace Kestrom.Tests.Game.Rewards;
 
-public sealed class BattlePassTests : RewardTest
+public sealed class BattlePassTests : HomeTest
 {
     [Theory]
     [InlineData(0, 0f)]

@@ -1,6 +1,6 @@
 namespace Kestrom.Tests.Game.Rewards;
 
-public sealed class ChestTests : RewardTest
+public sealed class ChestTests : HomeTest
 {
     [Theory]
     [InlineData(ETypeCharacter.Normal, 10, 3, 3, new[] { 3 })]

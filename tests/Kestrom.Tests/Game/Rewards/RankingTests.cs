@@ -1,6 +1,6 @@
 namespace Kestrom.Tests.Game.Rewards;
 
-public sealed class RankingTests : RewardTest
+public sealed class RankingTests : HomeTest
 {
     private static List<RankData> Tiers => GameState.AssetLevel.listFakeRank;
     private static bool IsBadged => HomeSceneController.Instance.buttonRank.notification.Active;

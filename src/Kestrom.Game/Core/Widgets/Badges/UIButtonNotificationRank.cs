@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Core;
 
-/// <summary>The ranking button: marked while a tier's reward waits. Checking also moves the player into the tier of their points.</summary>
+/// <summary>The ranking button: marked while a tier's reward waits. Checking also brings the stored tier up to date.</summary>
 public sealed class UIButtonNotificationRank : UIButtonNotificationBase
 {
     public override void CheckNotification()

@@ -1,7 +1,7 @@
-namespace Kestrom.Tests.Game.Rewards;
+namespace Kestrom.Tests.Game;
 
 /// <summary>A new player's game in its boot scene, where the save can be arranged before the home first reads it.</summary>
-public abstract class RewardTest : IDisposable
+public abstract class HomeTest : IDisposable
 {
     protected static GameState State => GameState.Instance;
     protected static List<OneCharacterData> Heroes => GameState.CharacterDataAsset.ListCharacter;
