@@ -24,7 +24,7 @@ public static class GameContent
         catalog.AddHomeTemplates();
         catalog.AddTutorial();
         catalog.AddModeScreens();
-        catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.Build);
+        catalog.AddTemplate(LoadingScreen.TemplateId, LoadingScreen.BuildForSwitch);
         catalog.AddScene(BootScene, StartScene.Build);
         catalog.AddScene(nameof(TypeNameScene.Home), HomeScene.Build);
         return catalog;

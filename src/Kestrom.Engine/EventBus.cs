@@ -5,7 +5,8 @@ public static class EventBus
 {
     public static void Listen(string name, Action<object?> listener) => Listeners[name] = Listeners.GetValueOrDefault(name) + listener;
 
-    public static void StopListening(string name, Action<object?> listener) => Listeners[name] = Listeners.GetValueOrDefault(name) - listener;
+    public static void StopListening(string name, Action<object?> listener) =>
+        Listeners[name] = Listeners.GetValueOrDefault(name) - listener;
 
     public static void Post(string name, object? value = null) => Listeners.GetValueOrDefault(name)?.Invoke(value);
 

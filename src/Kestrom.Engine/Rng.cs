@@ -6,7 +6,7 @@ public static class Rng
     /// <summary>A float in [0, 1].</summary>
     public static float Value => (float)Runtime.Current.Random.NextDouble();
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>An integer in [min, max); min when that range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : Runtime.Current.Random.Next(min, max);
 
     /// <summary>A float between the bounds, both included.</summary>

@@ -93,6 +93,7 @@ public sealed class Runtime : IDisposable
         if (paused == IsPaused) return;
         IsPaused = paused;
         Input.ReleaseAll();
+        Widgets.Router.CancelClick();
         Platform.Sound.SetPaused(paused);
         Broadcast(c => c.NotifyPause(paused));
         Store.Commit(retryNow: true);

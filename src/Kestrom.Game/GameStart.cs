@@ -11,6 +11,8 @@ public static class GameStart
     /// <summary>Makes the hidden objects that serve every scene.</summary>
     public static void CreateServices()
     {
+        // Every reader of the tuning counts on it being there.
+        Resources.Require<SettingResourcesData>(SettingResourcesData.ResourcePath);
         AudioPauseSetting.LoadAudio();
         SceneManagers.Create();
         ServiceCore.Create();

@@ -32,7 +32,7 @@ public static class Motion
         Pose(0);
 
         // The sound waits for the first step, so a screen that hides itself at once stays silent.
-        return Tween.Run(screen, Seconds, Pose).Eased(Ease.Linear).Unscaled().First(() => Mixer.Play(UIPopupBase.OpeningSound));
+        return Tween.Run(screen, Seconds, Pose).Eased(Ease.Linear).Unscaled().First(() => Mixer.Play(MyConfigs.Sound_Fx_Open_Popup));
 
         void Pose(float t)
         {

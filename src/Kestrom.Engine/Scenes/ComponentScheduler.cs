@@ -48,10 +48,13 @@ internal sealed class ComponentScheduler
     private static Steps StepsOf(Type type)
     {
         if (Overridden.TryGetValue(type, out Steps steps)) return steps;
-        return Overridden[type] = If(type, "OnFixedStep", Steps.Fixed) | If(type, "OnFrame", Steps.Frame) | If(type, "OnLateFrame", Steps.Late);
+        steps = If(type, "OnFixedStep", Steps.Fixed) | If(type, "OnFrame", Steps.Frame) | If(type, "OnLateFrame", Steps.Late);
+        return Overridden[type] = steps;
 
         static Steps If(Type type, string method, Steps step) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? Steps.None : step;
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
+                ? Steps.None
+                : step;
     }
 
     private void Run(List<Component> list, Steps step)

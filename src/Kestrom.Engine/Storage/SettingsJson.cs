@@ -20,8 +20,7 @@ internal static class SettingsJson
         {
             using JsonDocument document = JsonDocument.Parse(text);
             Dictionary<string, Setting> values = [];
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? new(0, entry.Value.GetString()) : new(entry.Value.GetDouble());
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject()) values[entry.Name] = Read(entry.Value);
             return values.Values.All(value => double.IsFinite(value.Number)) ? values : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
@@ -45,4 +44,7 @@ internal static class SettingsJson
         }
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
+
+    private static Setting Read(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? new Setting(0, value.GetString()) : new Setting(value.GetDouble());
 }

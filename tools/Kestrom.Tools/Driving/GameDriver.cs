@@ -64,7 +64,12 @@ public sealed partial class GameDriver : IDisposable
     {
         string name = $"Stage {catalog.Scenes.Count}";
         catalog.AddScene(name, build);
-        return GoTo(name);
+        Until(() => !Scene.IsLoading);
+        (Time.Scale, SceneManagers.currentNameScene) = (1, TypeNameScene.None);
+
+        // With no loading screen to fade away, the first frame can be pictured.
+        SceneManagers.Instance.StartAsyn(name);
+        return WaitForScene(name);
     }
 
     public GameDriver WaitForScene(string scene, float seconds = 10) => Until(() => Scene.Name == scene && !Scene.IsLoading, seconds, $"scene {scene}");

@@ -14,7 +14,7 @@ internal static class FieldPieces
     {
         SceneObject face = new SceneObject("Face") { LocalPosition = Vector3.UnitY * CoinHeight }.Scaled(1.9f).With(
             new Model { Prop = Props.Named("fx-coin") },
-            new TweenPlayer(item => item.TweenTurn(new Vector3(0, 360, 0), CoinTurnSeconds).Eased(Ease.Linear).Looped()));
+            new SimpleRotation { speed = -360 / CoinTurnSeconds });
         return new SceneObject("Coin")
         {
             Layer = Layers.Coin,

@@ -23,7 +23,11 @@ public static class ServiceScreens
         Label lines = Labels.Caption().Verbatim().Aligned(Anchor.BottomLeft).Stretched(Sizes.Gap);
         lines.Wrap = true;
         Box shade = new Box { Color = Palette.Dimmer.WithAlpha(0.4f) }.Sized(1100, 620).At(Anchor.BottomLeft).Holding(lines);
-        return new Canvas { Order = CanvasOrder.Log, IgnoresPointer = true, Children = [shade] }
-            .With(new LogMessageManager { textLog = lines });
+
+        // Only the grip takes the pointer, so the game under the lines can still be played.
+        shade.Add(new Box("Grip") { Color = Palette.Dimmer, BlocksClicks = true }.Sized(120, 44).At(Anchor.TopRight))
+            .Holding(Labels.Caption("LOG").Stretched(6))
+            .With(new dragUI { dragObject = DragObject.parentObject });
+        return new Canvas { Order = CanvasOrder.Log, Children = [shade] }.With(new LogMessageManager { textLog = lines });
     }
 }

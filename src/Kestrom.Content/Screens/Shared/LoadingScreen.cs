@@ -5,6 +5,16 @@ public static class LoadingScreen
 {
     public const string TemplateId = "UI/CanvasLoading";
 
+    private const float FadeSeconds = 0.3f;
+
+    /// <summary>Most loads are over in a blink, and a screen that came and went so fast would read as a flicker. So it fades.</summary>
+    public static Canvas BuildForSwitch()
+    {
+        Canvas screen = Build();
+        screen.FadeOutSeconds = FadeSeconds;
+        return screen;
+    }
+
     public static Canvas Build() => new("CanvasLoading")
     {
         Order = CanvasOrder.Loading,

@@ -55,7 +55,7 @@ public class TextInput : Image, IClickHandler
     void IClickHandler.OnClick()
     {
         HasFocus = true;
-        MoveCaret(Text.Length);
+        MoveCaret(Label.IndexAt(Pointer.Position));
     }
 
     private void Step()

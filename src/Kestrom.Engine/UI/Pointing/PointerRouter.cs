@@ -27,6 +27,9 @@ internal sealed class PointerRouter
         if (Pointer.WasReleased) Release();
     }
 
+    /// <summary>Makes the press under way no click, however it ends.</summary>
+    public void CancelClick() => Held = null;
+
     private static bool IsLive(object handler) => handler is SceneObject { IsActiveInScene: true } or Component { IsRunning: true };
 
     private void Press(Widget? hit)

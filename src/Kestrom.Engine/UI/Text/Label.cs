@@ -58,6 +58,9 @@ public class Label(string name = "") : Widget(name)
         SetText(digits[..written]);
     }
 
+    /// <summary>Where in the text a click at a canvas point puts a caret. In a text not yet drawn, that is the end.</summary>
+    public int IndexAt(Vector2 point) => laidOutFor is null ? length : layout!.IndexNear(ToLocal(point) - Bounds.Min) ?? length;
+
     /// <summary>Where each letter goes, measured from the rectangle's bottom left. Worked out again only after a change.</summary>
     public TextLayout LayOut(IFontMetrics font)
     {

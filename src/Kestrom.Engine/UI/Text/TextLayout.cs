@@ -57,6 +57,20 @@ public sealed class TextLayout
         return endPen;
     }
 
+    /// <summary>The index in the source text of the letter that starts nearest to a point; null when the text's end is nearer.</summary>
+    public int? IndexNear(Vector2 point)
+    {
+        int? index = null;
+        float nearest = Vector2.DistanceSquared(point, endPen);
+        foreach (Letter letter in Letters)
+        {
+            float distance = Vector2.DistanceSquared(point, letter.Pen);
+            if (distance < nearest) (index, nearest) = (letter.Index, distance);
+        }
+
+        return index;
+    }
+
     private Vector2 BreakLines(IFontMetrics font, float maxWidth)
     {
         lines.Clear();

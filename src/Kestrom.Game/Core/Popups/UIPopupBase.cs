@@ -3,8 +3,6 @@ namespace Kestrom.Game.Core;
 /// <summary>The root of every dialog: a message and two answers. It leaves the screen before it calls back.</summary>
 public class UIPopupBase : Component
 {
-    public const string OpeningSound = "game_popup";
-
     public required Button buttonYes;
     public required Button buttonNo;
     public required Label message;
@@ -42,7 +40,7 @@ public class UIPopupBase : Component
         buttonNo.Clicked += OnClickButtonNo;
     }
 
-    protected override void OnEnabled() => Mixer.Play(OpeningSound);
+    protected override void OnEnabled() => Mixer.Play(MyConfigs.Sound_Fx_Open_Popup);
 
     private void Answer(Action? callback)
     {

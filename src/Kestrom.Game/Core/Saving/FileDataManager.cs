@@ -5,6 +5,8 @@ public sealed class FileDataManager : SceneSingleton<FileDataManager>
 {
     public float timeLoop = 10;
 
+    private bool isPaused;
+
     public void SaveGame()
     {
         GameState.Instance.SaveGame.lastTimeKillApp = Clock.UtcNow;
@@ -15,10 +17,15 @@ public sealed class FileDataManager : SceneSingleton<FileDataManager>
 
     protected override void OnAppPause(bool paused)
     {
+        isPaused = paused;
         if (paused) SaveGame();
     }
 
-    protected override void OnAppQuit() => SaveGame();
+    protected override void OnAppQuit()
+    {
+        // Closed from the background, the timers stand where the pause left them; a new stamp would lose the time since.
+        if (!isPaused) SaveGame();
+    }
 
     private IEnumerator<Wait> FlushForEver()
     {

@@ -27,7 +27,7 @@ internal sealed class SaveRepair(SettingsAssetData characters, SettingsAssetLeve
         // The game state fills these again when it finds them empty.
         ClearUnlessAll(save.listRankData, IsSound);
         ClearUnlessAll(save.listBattlePass, row => IsSound(row.rewardNormal) && IsSound(row.rewardVip));
-        ClearUnlessAll(save.listBlackMarketData, offer => IsSound(offer.ConvertToRewardBase()));
+        ClearUnlessAll(save.listBlackMarketData, IsSound);
         if (save.CountTimePlayGameMode.Count != Enum.GetValues<GamePlayMode>().Length) save.CountTimePlayGameMode.Clear();
 
         if (ClearUnlessAll(save.listEnemyArea, IsSound)) save.timeForResetArea = 0;
@@ -61,6 +61,11 @@ internal sealed class SaveRepair(SettingsAssetData characters, SettingsAssetLeve
 
     private bool IsSound(DataRewardBase reward) =>
         (reward.characterIndex < 0 || IsHero(reward.characterIndex)) && Enum.IsDefined(reward.typeChest);
+
+    private bool IsSound(BlackMarketData offer) =>
+        Enum.IsDefined(offer.type)
+        && (offer.IsHero ? IsHero(offer.indexHero) : offer.indexHero == DataRewardBase.NoHero)
+        && (!offer.IsChest || IsChest((ETypeChest)offer.rewardValue));
 
     private bool IsSound(ListDataEnemyArea opponent) =>
         IsSound(opponent.user)

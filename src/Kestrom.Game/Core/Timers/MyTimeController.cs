@@ -46,7 +46,9 @@ public sealed class MyTimeController : SceneSingleton<MyTimeController>
         while (true)
         {
             yield return Wait.Seconds(TimeToTick);
-            OnTickUpdate?.Invoke();
+
+            // A listener that throws must not end the scene's ticks.
+            Log.Guard(OnTickUpdate);
         }
     }
 }

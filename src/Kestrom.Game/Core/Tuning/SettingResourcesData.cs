@@ -117,7 +117,8 @@ public sealed class SettingResourcesData
     public string Message_NotFoundHeroToMerge = "Not found the hero pair of the same type to merge!";
     public string Message_FullSlotChestss = "Not enough slot for chests - maybe <color=red>Lost</color> GOLD chest. Keep playing game?";
 
-    public static SettingResourcesData Instance => Resources.Require<SettingResourcesData>(ResourcePath);
+    /// <summary>Null only with a catalog that lacks the asset, and the game does not start on such a one.</summary>
+    public static SettingResourcesData Instance => Resources.Load<SettingResourcesData>(ResourcePath)!;
 
     public Picture FrameOf(ETypeCharacter rarity) => listSpriteFrameTypeCharacter[(int)rarity];
 }

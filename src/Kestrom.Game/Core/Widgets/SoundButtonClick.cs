@@ -3,9 +3,7 @@ namespace Kestrom.Game.Core;
 /// <summary>Makes the button on its object click audibly.</summary>
 public sealed class SoundButtonClick : Component
 {
-    public const string Clip = "select_01_1";
-
-    public static void Play() => Mixer.Play(Clip);
+    public static void Play() => Mixer.Play(MyConfigs.Sound_Fx_Click_Button);
 
     protected override void OnStarted() => Owner.Find<Button>()?.Clicked += Play;
 }

@@ -24,13 +24,13 @@ public sealed class MyAds : Component
 
     private static IAdNetwork Network => Platform.Service<IAdNetwork>();
 
-    public bool UserConsentWasSet() => Settings.GetInt(ConsentSetKey) == 1;
+    public bool UserConsentWasSet() => FileUtils.GetBool(ConsentSetKey);
 
     public void SetUserConsent(bool consent)
     {
-        Settings.SetInt(ConsentSetKey, 1);
-        Settings.SetInt(ConsentValueKey, consent ? 1 : 0);
-        Settings.Flush();
+        FileUtils.SetBool(ConsentSetKey, true);
+        FileUtils.SetBool(ConsentValueKey, consent);
+        FileUtils.Save();
     }
 
     public void Initialize()

@@ -67,7 +67,7 @@ public sealed class GameServiceController : SceneSingleton<GameServiceController
         // The JSON escapes whatever is outside ASCII, so any name arrives whole.
         string text = GameJson.Write(GameState.Instance.SaveGame);
         Log.Info("stringToSave : " + text);
-        Settings.SetString(KeySaveGame, text);
+        FileUtils.SetString(KeySaveGame, text);
         snapshot.Commit(Encoding.ASCII.GetBytes(text), status => Log.Info("OnSavedGameDataWritten : " + status));
     }
 }

@@ -20,7 +20,7 @@ public sealed class SocialController : SceneSingleton<SocialController>
     protected override void OnStarted() => Social.Initialize(OnInitComplete, OnHideGame);
 
     private static void OnInitComplete() =>
-        Log.Info($"OnInitCompleteCalled IsLoggedIn='{Social.IsLoggedIn}' IsInitialized='{Social.IsInitialized}'");
+        Log.Info(string.Format("OnInitCompleteCalled IsLoggedIn='{0}' IsInitialized='{1}'", Social.IsLoggedIn, Social.IsInitialized));
 
     private static void OnHideGame(bool shown)
     {

@@ -31,12 +31,14 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_is_no_click_when_it_ends_elsewhere_or_its_button_has_gone()
+    public void A_press_is_no_click_when_it_ends_elsewhere_or_in_the_background_or_its_button_has_gone()
     {
         Button button = canvas.Add(NewButton("button"));
         game.Drag(Middle, Middle + new Vector2(300, 0));
 
-        game.Hover(Middle).Hold(Key.MouseLeft);
+        game.Hover(Middle).Hold(Key.MouseLeft).PauseFor(TimeSpan.FromSeconds(1));
+
+        game.Hold(Key.MouseLeft);
         button.SetActive(false);
         canvas.Add(NewButton("newcomer"));
         game.Release(Key.MouseLeft);

@@ -74,6 +74,11 @@ public sealed class TextTests
 
         game.ClickAt(Vector2.Zero).Type("x").Click(input).Type("yz");
         Assert.Equal("b12345cy", input.Text);
+
+        // Eight letters, each 30 wide, are centred on the screen's middle.
+        input.Label.LayOut(Font);
+        game.ClickAt(Display.Size / 2 - new Vector2(50, 0)).Press(Key.Backspace);
+        Assert.Equal("b2345cy", input.Text);
     }
 
     private sealed class SquareFont : IFontMetrics

@@ -67,6 +67,7 @@ public sealed class SaveTests : CoreTest
 
     [Theory]
     [InlineData("""{"currentKeyChest":12,"unknown":1}""")]
+    [InlineData("""{"currentKeyChest":12,"listBlackMarketData":[{"type":2,"indexHero":-1}]}""")]
     [InlineData("""{"currentKeyChest":12,"user":null,"listRankData":null,"chestDatas":[null],"listCharacterUsing":[1,1,2,3,4]}""")]
     [InlineData("""
         {"currentKeyChest":12,"listCharacterUsing":[0,1,2,3,99],"listSpecialSkill":[9,1],"CurentIndexLevelMaps":-4,"CurrentIndexWorld":25,

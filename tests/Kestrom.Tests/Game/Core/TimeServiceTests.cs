@@ -33,6 +33,18 @@ public sealed class TimeServiceTests : CoreTest
     }
 
     [Fact]
+    public void Time_in_the_background_counts_when_the_app_is_closed_from_there()
+    {
+        int before = State.TimeForEvent;
+
+        Game.Runtime.SetPaused(true);
+        Game.ShiftClock(TimeSpan.FromHours(20)).Restart(TimeSpan.FromHours(10));
+        EnterScene();
+
+        Assert.Equal((30 * Hour, 1), (before - State.TimeForEvent, State.CountDailyLogin));
+    }
+
+    [Fact]
     public void A_pause_of_months_renews_everything_once()
     {
         (int seasons, int arenas, int stocks) = (0, 0, 0);
