@@ -5,7 +5,7 @@ public static class BuildingTemplates
 {
     private const float MineRadius = 2;
 
-    private static readonly Vector3[] FrontPlots = [new(7.2f, 0, -8), new(7.2f, 0, 8)];
+    private static readonly Vector3[] FrontPlots = [new(7.5f, 0, -7.3f), new(7.5f, 0, 7.3f)];
     private static readonly Vector3[] AllPlots = [.. FrontPlots, new(-3, 0, -9), new(-3, 0, 9)];
 
     private static readonly (string Tower, Template Shot, Vector3[] Plots)[] CastleLevels =
@@ -73,5 +73,5 @@ public static class BuildingTemplates
     private static SceneObject OfSide(bool isEnemy) =>
         new SceneObject().With(new MainHouseChangeMesh { IsEnemy = isEnemy }).PaintedBySide();
 
-    private static SceneObject Muzzle() => new("Muzzle") { LocalPosition = new(0, 5.3f, 0) };
+    private static SceneObject Muzzle() => new("Muzzle") { LocalPosition = new(0, 4.6f, 0) };
 }

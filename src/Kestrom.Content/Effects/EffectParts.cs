@@ -16,6 +16,6 @@ public static class EffectParts
     public static SceneObject TeamRing() => new("Side ring")
     {
         LocalPosition = Sprays.Up(.05f),
-        Components = [new WorldSprite { Picture = "fx-ring", Facing = Facing.Ground, Size = new(2), TakesTeamColor = true }],
+        Components = [new WorldSprite { Picture = "fx-ring", Facing = Facing.Ground, Size = new(2.3f), TakesTeamColor = true }],
     };
 }

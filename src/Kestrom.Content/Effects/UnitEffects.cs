@@ -9,16 +9,16 @@ internal static class UnitEffects
     {
         catalog.AddEffect("Hit", () =>
         [
-            Pop("fx-spark", 2) with { Life = .24f, Angle = (0, 360), Scatter = new(.3f) },
-            Sparks(Hues.Sunlight, 4, 8, height: 0) with { Life = (.25f, .35f), Size = (.45f, .7f) },
+            Pop("fx-spark", 1.7f) with { Life = .24f, Angle = (0, 360), Scatter = new(.3f) },
+            Sparks(Hues.Sunlight, 3, 8, height: 0) with { Life = (.25f, .35f), Size = (.45f, .7f) },
         ]);
         catalog.AddEffect("Dead", () =>
         [
-            Puffs(7, 1.5f, 5) with { Scatter = Up(.5f), Origin = Up(1), Upward = (0, 4) },
-            Sparks(Rgba.White, 5, 11) with { Picture = "fx-star" },
+            Puffs(5, 1.1f, 5),
+            Sparks(Rgba.White, 4, 11) with { Picture = "fx-star" },
             Pop("fx-ghost", 1.6f, 2) with
             {
-                Delay = .12f, Life = 1.1f, Upward = 2.8f, Radius = .25f, Orbit = 420, SizeOverLife = new(.3f, 1, 1, 1, 1),
+                Delay = .3f, Life = 1.1f, Upward = 2.8f, Radius = .25f, Orbit = 420, SizeOverLife = new(.3f, 1, 1, 1, 1),
                 OpacityOverLife = Curve.FadeOut,
             },
         ]);
@@ -66,5 +66,5 @@ internal static class UnitEffects
 
     private static void AddNumber(Catalog catalog, string name, Rgba color) =>
         catalog.AddTemplate(EffectTemplates.Folder + name, () => new SceneObject(name).Holding(
-            new SceneObject("Number") { LocalPosition = Up(3) }.With(new WorldLabel { Color = color, Size = .62f }, new FloatingLabel())));
+            new SceneObject("Number") { LocalPosition = Up(3.5f) }.With(new WorldLabel { Color = color, Size = .72f }, new FloatingLabel())));
 }

@@ -10,7 +10,7 @@ public static class UnitTemplates
     private const float Height = 3;
 
     /// <summary>Wider than the body, so that hats and weapons stay apart in a melee.</summary>
-    private const float ElbowRoom = 1.05f;
+    private const float ElbowRoom = 1.5f;
 
     public static Template Skeleton => new("Units/Skeleton");
 
@@ -77,7 +77,8 @@ public static class UnitTemplates
             new NavAgent { Radius = ElbowRoom * look.Build },
             new HealthComponent(),
             new EffectNormalComponent { chestParent = rig[BodyPart.Body] },
-            unit);
+            unit,
+            new Knockout(unit, rig.Object));
     }
 
     // The unit scales its bar by 0.018 when it starts.
@@ -85,6 +86,6 @@ public static class UnitTemplates
     {
         Active = false,
         LocalPosition = new(0, overHeight + .35f, 0),
-        Children = [new("Healthbar") { Components = [new WorldBar { Size = new(88, 22) }] }],
+        Children = [new("Healthbar") { Components = [new WorldBar { Size = new(80, 20) }] }],
     };
 }

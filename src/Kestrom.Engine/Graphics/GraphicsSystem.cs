@@ -16,6 +16,8 @@ public sealed class GraphicsSystem
 
     internal List<Atmosphere> Atmospheres { get; } = [];
 
+    internal List<FloatingLabel> FloatingLabels { get; } = [];
+
     /// <summary>Adds every enabled visual to a frame.</summary>
     public void Draw(WorldFrame frame)
     {

@@ -4,7 +4,8 @@ namespace Kestrom.Engine.Graphics;
 public sealed class Paint : Component
 {
     private const float FlashSeconds = .14f;
-    private const float FlashStrength = .5f;
+    private const float FlashStrength = .3f;
+    private const float RestSeconds = .45f;
 
     private float flashEnds;
 
@@ -20,10 +21,14 @@ public sealed class Paint : Component
     /// <summary>Multiplies the models' opacity.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Lights the models up for a moment.</summary>
-    public void Flash() => flashEnds = Time.Now + FlashSeconds;
+    /// <summary>Lights the models up for a moment. It rests between flashes, so that a hail of them does not bleach the models.</summary>
+    public void Flash()
+    {
+        if (flashEnds == 0 || Time.Now > flashEnds + RestSeconds) flashEnds = Time.Now + FlashSeconds;
+    }
 
-    internal static Coat Over(SceneObject start, Coat coat)
+    /// <summary>A coat with all the paint on and above an object laid over it.</summary>
+    public static Coat Over(SceneObject start, Coat coat)
     {
         for (SceneObject? at = start; at is not null; at = at.Parent)
         {

@@ -11,7 +11,9 @@ internal static class Field
     // From here a tap's ray still reaches the road's far corners.
     private const float CameraHeight = 18, CameraZ = -28, CameraPitch = 30, WidestView = 43, NarrowestView = 30;
 
-    private const float RearColumnX = 22.5f, SlotScale = 0.23f, HeroX = 8.5f;
+    private const float RearColumnX = 22.5f, SlotScale = 0.25f, HeroX = 7.5f;
+    private const float SlotGap = 3.4f;
+    private const int SlotsPerColumn = 4, SlotCount = 16;
 
     private static readonly Vector3[] MinePlots = [new(13.5f, 0, 11.5f), new(21, 0, 12.5f)];
     private static readonly Vector3[] TeamSlots =
@@ -60,6 +62,7 @@ internal static class Field
             isEnemy = isEnemy,
             transformpos = grid.Add(Point("Origin", isEnemy, RearColumnX)),
             prefabInit = grid.Add(new SceneObject("Slot").Scaled(SlotScale)),
+            listPosStart = isEnemy ? [] : [.. Enumerable.Range(0, SlotCount).Select(index => grid.Add(StaggeredSlot(index)))],
             specialHeroPos = grid.Add(Point("Hero slot", isEnemy, HeroX)),
         });
     }
@@ -80,5 +83,13 @@ internal static class Field
         SceneObject item = new Template(template).Build();
         item.LocalPosition = position;
         return item;
+    }
+
+    /// <summary>Every other row of the player's square stands half a step ahead, so that each fighter can be seen and clicked.</summary>
+    private static SceneObject StaggeredSlot(int index)
+    {
+        var (column, row) = Math.DivRem(index, SlotsPerColumn);
+        Vector3 steps = new(column + row % 2 / 2f, 0, row - (SlotsPerColumn - 1) / 2f);
+        return new($"Pos {index + 1}") { LocalPosition = steps * SlotGap - Vector3.UnitX * RearColumnX };
     }
 }

@@ -46,6 +46,7 @@ public class UIPopupPause : UIPopupSetting
     {
         if (Scene.IsLoading) return;
 
+        Manager.Instance.Abandon();
         GameState.ShowInterstitial(isUseLevelMin: false);
         load();
         TutorialManager.Instance.RemoveAllTut();

@@ -73,6 +73,9 @@ public partial class Manager : SceneSingleton<Manager>
 
     public void ResetGame() => IsGamePlaying = false;
 
+    /// <summary>The player walks out of the match without a result.</summary>
+    public virtual void Abandon() { }
+
     public virtual void LogEventSetting(string reason) { }
 
     protected override void OnCreated()

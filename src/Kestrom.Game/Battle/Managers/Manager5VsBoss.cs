@@ -25,6 +25,18 @@ public sealed class Manager5VsBoss : Manager5Vs5
         EndMatch(isVictory);
     }
 
+    /// <summary>The boss keeps its wounds. Once the match has ended they are stored already, and a beaten boss is whole again.</summary>
+    public override void Abandon()
+    {
+        if (IsGamePlaying) BossSide.StoreBossHealth();
+    }
+
+    protected override void OnAppQuit()
+    {
+        Abandon();
+        base.OnAppQuit();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

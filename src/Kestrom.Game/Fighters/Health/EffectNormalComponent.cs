@@ -43,9 +43,7 @@ public sealed class EffectNormalComponent : Component
     public void ShowEffectHit(Vector3 position)
     {
         objHit = new Lease(Show(Tuning.prefabEffectHit, position, ShortSeconds));
-
-        // A boss is hit so often that it would never stop flashing.
-        if (Owner.Find<CharacterBoss>() is null) Owner.Find<Paint>()?.Flash();
+        Owner.Find<Paint>()?.Flash();
     }
 
     /// <summary>Shows the spark of a blow at <paramref name="start"/>, whoever dealt it and from wherever.</summary>

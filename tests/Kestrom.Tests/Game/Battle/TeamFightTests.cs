@@ -67,6 +67,20 @@ public sealed class TeamFightTests
         Assert.False(FirstBoss.IsWonBoss);
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Restart")]
+    [InlineData(null)]
+    public void A_boss_keeps_the_arrow_wounds_of_a_fight_that_is_left_or_quit(string? wayOut)
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Mode5VsBoss);
+        Boss.healthComponent.SubHealth(1000);
+        if (wayOut is not null) game.Click("Pause").Advance(1).Click(wayOut).Frames(2);
+        game.Restart(kill: wayOut is not null).StartBattle(GamePlayMode.Mode5VsBoss);
+
+        Assert.Equal(FirstBoss.StartHealth - 1000, Boss.myHealth);
+    }
+
     [Fact]
     public void A_boss_that_falls_with_the_last_hero_is_beaten_and_returns_whole_without_a_chest()
     {

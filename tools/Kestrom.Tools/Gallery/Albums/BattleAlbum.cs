@@ -11,6 +11,7 @@ public sealed class BattleAlbum : IAlbum
         new("battle-castle-info", studio => studio.Game.StartBattle(GamePlayMode.Campaign).Click("Castle info").Advance(1)),
         new("battle-merge", studio => Select(Upgraded(studio, GamePlayMode.Campaign, 4, castle: 3).Recruit(12).Click("Merge").Advance(1))),
         new("battle-clash", studio => Clash(Upgraded(studio, GamePlayMode.Campaign, 5, castle: 5))),
+        new("battle-strip", Strip),
         new("battle-siege", studio =>
             Pan(Upgraded(studio, GamePlayMode.Normal, 0, castle: 4).Recruit(14).Click("Attack"), 19).Advance(17)),
         new("battle-fog", studio => Pan(studio.Game.StartBattle(GamePlayMode.Campaign, 26).Recruit(6), 4).Advance(4)),
@@ -41,6 +42,17 @@ public sealed class BattleAlbum : IAlbum
     {
         CharacterBase unit = CharacterManager.Instance.ListCharacter.GroupBy(unit => unit.Owner.Name).MaxBy(kind => kind.Count())!.First();
         game.ClickAt(Camera.Main!.WorldToCanvas(unit.Owner.Position + 1.5f * Vector3.UnitY)).Advance(0.5f);
+    }
+
+    private static void Strip(Studio studio)
+    {
+        Clash(Upgraded(studio, GamePlayMode.Campaign, 5, castle: 5));
+        studio.Columns = 3;
+        for (int i = 0; i < 12; i++)
+        {
+            studio.Game.Advance(0.2f);
+            studio.TakeFrame(widthShare: 0.8f, heightShare: 0.65f, scale: 0.6f);
+        }
     }
 
     private static void Clash(GameDriver game)
