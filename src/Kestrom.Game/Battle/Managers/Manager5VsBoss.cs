@@ -28,7 +28,10 @@ public sealed class Manager5VsBoss : Manager5Vs5
     /// <summary>The boss keeps its wounds. Once the match has ended they are stored already, and a beaten boss is whole again.</summary>
     public override void Abandon()
     {
-        if (IsGamePlaying) BossSide.StoreBossHealth();
+        if (!IsGamePlaying) return;
+
+        BossSide.StoreBossHealth();
+        FileUtils.Save();
     }
 
     protected override void OnAppQuit()
