@@ -38,7 +38,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
         sinceFrame.Restart();
         input.Read();
         runtime.Step(seconds);
-        Draw();
+        renderer.Present();
         if (shownScene != Scene.Name) Log.Info($"Showing {shownScene = Scene.Name}.");
     }
 
@@ -50,18 +50,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
         if (!window.IsMinimised && (window.WasResized || sinceFrame.Elapsed > PausedRedraw))
         {
             sinceFrame.Restart();
-            Draw();
+            renderer.Present();
         }
         else
         {
             window.PollEvents();
         }
-    }
-
-    private void Draw()
-    {
-        window.BeginFrame();
-        renderer.Draw();
-        window.EndFrame();
     }
 }

@@ -28,6 +28,14 @@ public sealed class Renderer : IDisposable
     /// <summary>The triangles that the last frame's world took, over all passes.</summary>
     public int Triangles => DrawCounter.Triangles;
 
+    /// <summary>Draws a frame and shows it.</summary>
+    public void Present()
+    {
+        window.BeginFrame();
+        Draw();
+        window.EndFrame();
+    }
+
     public void Draw()
     {
         DrawCounter.Reset();

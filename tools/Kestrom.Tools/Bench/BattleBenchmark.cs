@@ -17,12 +17,6 @@ public sealed class BattleBenchmark : IBenchmark
 
     public void Run()
     {
-        if (VirtualDisplay.Ensure() is { } reason)
-        {
-            Launcher.Refuse(reason);
-            return;
-        }
-
         using GameWindow window = new(WindowSize.Default, hidden: true);
         using Renderer renderer = new(window);
         using GameDriver game = new(windowSize: window.PixelSize);
@@ -32,24 +26,23 @@ public sealed class BattleBenchmark : IBenchmark
         Camera.Main!.Owner.Position = Camera.Main.Owner.Position with { X = 0 };
         game.Advance(WarmUpSeconds);
 
-        List<(double Milliseconds, long Bytes, int DrawCalls)> frames = [];
+        List<(double Milliseconds, double Bytes, int DrawCalls)> frames = [];
         TimeSpan took = TimeSpan.Zero;
         for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Runtime.Step(MathF.Max(GameDriver.FrameSeconds, (float)took.TotalSeconds));
-            window.BeginFrame();
-            renderer.Draw();
-            window.EndFrame();
+            renderer.Present();
             took = Stopwatch.GetElapsedTime(start);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (frame >= WarmUpFrames) frames.Add((took.TotalMilliseconds, bytes, renderer.DrawCalls));
         }
 
-        Figures.Print("battle_frame_ms", frames.Select(frame => frame.Milliseconds).Order().ElementAt(MeasuredFrames / 2));
+        Figures.Print("battle_frame_ms", frames.Select(frame => frame.Milliseconds).Median());
         Figures.Print("battle_draw_calls", frames.Max(frame => frame.DrawCalls));
-        Figures.Print("battle_bytes_per_frame", frames.Select(frame => frame.Bytes).Order().ElementAt(MeasuredFrames / 2));
+        Figures.Print("battle_bytes_per_frame", frames.Select(frame => frame.Bytes).Median());
+        Figures.Print("battle_mean_bytes_per_frame", frames.Average(frame => frame.Bytes));
     }
 
     private static void Muster(CreateAllPosition grid, bool isEnemy)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Kestrom.Tools.Bench;
 
@@ -25,8 +26,18 @@ public static class BenchVerb
                select benchmark,
         ];
         if (chosen.Length == 0) return Launcher.Refuse("No benchmark has that name.");
+        if (VirtualDisplay.Ensure() is { } reason) return Launcher.Refuse(reason);
+        if (chosen is not [var only]) return chosen.Max(RunApart);
 
-        foreach (IBenchmark benchmark in chosen) benchmark.Run();
+        only.Run();
         return 0;
+    }
+
+    /// <summary>In a process of its own, so that it inherits neither compiled code nor memory from the one before.</summary>
+    private static int RunApart(IBenchmark benchmark)
+    {
+        using Process process = Process.Start("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", "--only", benchmark.Name]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

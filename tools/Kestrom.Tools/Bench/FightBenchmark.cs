@@ -79,7 +79,7 @@ public sealed class FightBenchmark : IBenchmark
             bytes[second] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Time.FrameRate;
         }
 
-        return (Median(milliseconds), Median(bytes));
+        return (milliseconds.Median(), bytes.Median());
     }
 
     /// <summary>Every other hero from the grandest down. The head count holds: none can fall, and none bombs or summons.</summary>
@@ -94,6 +94,4 @@ public sealed class FightBenchmark : IBenchmark
             yield return record;
         }
     }
-
-    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
 }
