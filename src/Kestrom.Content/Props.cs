@@ -8,5 +8,8 @@ public static class Props
 
     public static IEnumerable<string> Names => Loaded.Value.Names;
 
+    /// <summary>Reads the files now rather than at first use.</summary>
+    public static void Load() => _ = Loaded.Value;
+
     public static Prop Named(string name) => Loaded.Value[name];
 }

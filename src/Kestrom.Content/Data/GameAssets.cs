@@ -31,5 +31,12 @@ public sealed record GameAssets(
         Read<PurchaseAssetSettings>(ShopFile, textOf),
         Read<SettingResourcesData>(TuningFile, textOf));
 
+    /// <summary>Reads the files and keeps nothing: most of a first reading goes into preparing the readers.</summary>
+    public static void Rehearse()
+    {
+        Read(Shipped);
+        GameJson.ReadSave("{}");
+    }
+
     private static T Read<T>(string file, Func<string, string> textOf) => GameJson.ReadAsset<T>($"Data/{file}", textOf(file));
 }

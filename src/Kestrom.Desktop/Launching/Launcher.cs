@@ -10,6 +10,7 @@ public static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        WarmUp.Begin();
         try
         {
             using DataFolder folder = new(options.DataDirectory);

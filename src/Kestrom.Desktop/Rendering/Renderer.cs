@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly UiRenderer ui;
     private readonly WorldRenderer world;
     private readonly Insets insets;
+    private string? scene;
 
     /// <param name="window">The window, which must stay open as long as this lives.</param>
     /// <param name="bestQuality">For still pictures: spares nothing, even under software OpenGL.</param>
@@ -38,6 +39,12 @@ public sealed class Renderer : IDisposable
 
     public void Draw()
     {
+        if (scene != Scene.Name)
+        {
+            scene = Scene.Name;
+            painter.ForgetBackdrops();
+        }
+
         DrawCounter.Reset();
         painter.DrawCalls = 0;
         if (Camera.Main is { } camera && !IsWorldCovered())

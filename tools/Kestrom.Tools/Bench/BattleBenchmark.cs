@@ -17,7 +17,7 @@ public sealed class BattleBenchmark : IBenchmark
 
     public void Run()
     {
-        using GameWindow window = new(WindowSize.Default, hidden: true);
+        using GameWindow window = new(WindowSize.Default);
         using Renderer renderer = new(window);
         using GameDriver game = new(windowSize: window.PixelSize);
         game.StartBattle(GamePlayMode.Campaign, Level);

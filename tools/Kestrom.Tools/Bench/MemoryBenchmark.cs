@@ -2,12 +2,13 @@ using System.Diagnostics;
 
 namespace Kestrom.Tools.Bench;
 
-/// <summary>Round trips between the home and battles of every kind and landscape, drawn in a real window.</summary>
+/// <summary>Round trips between the home and battles of every kind, drawn in a real window.</summary>
 /// <remarks>It reads the process's resident memory, which holds the textures only under software OpenGL.</remarks>
 public sealed class MemoryBenchmark : IBenchmark
 {
     private const int SettledTrip = 10, LastTrip = 60;
-    private const int LevelsPerTrip = 4;
+    private const int Worlds = 25, LevelsPerWorld = 12;
+    private const float PortraitSize = 100;
     private const int Recruits = 4;
     private const int BattleSeconds = 12, SecondsPerPicture = 4;
     private const double Megabyte = 1 << 20;
@@ -31,7 +32,8 @@ public sealed class MemoryBenchmark : IBenchmark
         double settled = 0;
         for (int trip = 1; trip <= LastTrip; trip++)
         {
-            RoundTrip(game, renderer, trip);
+            // The same ten battles come round again, so that growth means a leak and not a cache that fills.
+            RoundTrip(game, renderer, Modes[trip % Modes.Length], index: trip % SettledTrip);
             if (trip == SettledTrip) settled = MegabytesInUse();
         }
 
@@ -39,14 +41,33 @@ public sealed class MemoryBenchmark : IBenchmark
         Figures.Print($"memory_mb_trip_{SettledTrip}", settled);
         Figures.Print($"memory_mb_trip_{LastTrip}", last);
         Figures.Print("memory_growth_percent", (last / settled - 1) * 100);
+
+        SeeEverything(game, renderer);
+        Figures.Print("memory_mb_all_seen", MegabytesInUse());
         Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         GC.KeepAlive(sounds);
     }
 
-    private static void RoundTrip(GameDriver game, Renderer renderer, int trip)
+    /// <summary>Fills the renderer's caches with every world's map and every portrait.</summary>
+    private static void SeeEverything(GameDriver game, Renderer renderer)
     {
-        GamePlayMode mode = Modes[trip % Modes.Length];
-        game.StartBattle(mode, mode == GamePlayMode.Campaign ? trip * LevelsPerTrip : trip / Modes.Length);
+        for (int world = 0; world < Worlds; world++)
+        {
+            game.StartBattle(GamePlayMode.Campaign, world * LevelsPerWorld);
+            renderer.Present();
+        }
+
+        Scene.Add(new Canvas("Portraits")
+        {
+            Children = [.. FighterLooks.All.Select(look => Icons.Of(Artwork.PortraitPrefix + look.Name, PortraitSize))],
+        });
+        game.Frames();
+        renderer.Present();
+    }
+
+    private static void RoundTrip(GameDriver game, Renderer renderer, GamePlayMode mode, int index)
+    {
+        game.StartBattle(mode, index);
         if (CharacterManager.Instance is CharacterManagerMapSelect) game.Recruit(Recruits);
         CharacterManager.Instance.SendToAttack();
         EnemySpawner.Instance.SendToAttack();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Kestrom.Content.Units.Moves;
 
 namespace Kestrom.Content.Units;
@@ -9,16 +10,15 @@ public static class FighterAnimations
     private const float IdleSeconds = 2.4f, RunSeconds = .5f, AttackSeconds = 1, BossAttackSeconds = 1.2f;
     private const int KeysPerClip = 40;
 
-    private static readonly Dictionary<AnimationSet, AnimatorController> Baked = [];
+    private static readonly ConcurrentDictionary<AnimationSet, AnimatorController> Baked = [];
 
-    public static AnimatorController For(FighterLook look)
+    public static AnimatorController For(FighterLook look) =>
+        Baked.GetOrAdd(look.Animation, static (set, look) => Bake(look.ControllerName, StyleOf(set)), look);
+
+    /// <summary>Bakes every set now rather than when its first fighter appears. It may run on any thread.</summary>
+    public static void BakeAll()
     {
-        if (!Baked.TryGetValue(look.Animation, out AnimatorController? controller))
-        {
-            Baked[look.Animation] = controller = Bake(look.ControllerName, StyleOf(look.Animation));
-        }
-
-        return controller;
+        foreach (FighterLook look in FighterLooks.All) For(look);
     }
 
     internal static Style StyleOf(AnimationSet set) => set switch

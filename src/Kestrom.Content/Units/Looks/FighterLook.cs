@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kestrom.Content.Units;
 
 /// <summary>How a fighter looks and fights: the props on its body, its colours, its animation set and its skill.</summary>
@@ -12,6 +14,9 @@ public sealed record FighterLook
         (3, LookPoint.Chest, "star-banner"),
         (4, LookPoint.Head, "star-halo"),
     ];
+
+    // Merging anew for every unit was a third of what it cost to spawn one.
+    private static readonly ConcurrentDictionary<(string[] Names, LookPoint Point, int Star), Prop> Merged = [];
 
     public required string Name { get; init; }
     public required AnimationSet Animation { get; init; }
@@ -38,5 +43,8 @@ public sealed record FighterLook
         PropNames[point].Concat(StarGear.Where(gear => gear.Point == point && gear.Star <= star).Select(gear => gear.Prop));
 
     /// <summary>Everything that hangs on a point, as one prop.</summary>
-    public Prop PropOn(LookPoint point, int star = 0) => new(PropsOn(point, star).SelectMany(name => Props.Named(name).Pieces));
+    public Prop PropOn(LookPoint point, int star = 0) => Merged.GetOrAdd(
+        (PropNames[point], point, star),
+        static (key, look) => new(look.PropsOn(key.Point, key.Star).SelectMany(name => Props.Named(name).Pieces)),
+        this);
 }

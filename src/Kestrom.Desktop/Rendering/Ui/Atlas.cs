@@ -25,11 +25,20 @@ internal sealed unsafe class Atlas(QuadBatch batch) : IDisposable
     /// <summary>Raised when every region handed out so far has become void.</summary>
     public event Action? Emptied;
 
-    public void Empty()
+    /// <summary>Whether a region is a backdrop's own texture.</summary>
+    public bool IsBackdrop(in TextureRegion region) => region.Texture != shared;
+
+    /// <summary>Frees the backdrops' textures. Their regions become void, and the caller must forget them.</summary>
+    public void DropBackdrops()
     {
         batch.Flush();
         ownTextures.ForEach(Rlgl.UnloadTexture);
         ownTextures.Clear();
+    }
+
+    public void Empty()
+    {
+        DropBackdrops();
         openShelves.Clear();
         usedHeight = 0;
         Emptied?.Invoke();

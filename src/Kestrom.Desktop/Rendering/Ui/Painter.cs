@@ -47,6 +47,9 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Drops every raster. Call it when the window's size has changed, since the old sizes will not be asked for again.</summary>
     public void Forget() => atlas.Empty();
 
+    /// <summary>Drops the largest rasters only. Call it when the scene has changed.</summary>
+    public void ForgetBackdrops() => sprites.ForgetBackdrops();
+
     /// <summary>Draws what follows in a widget's own space, faded, greyed and clipped as it is.</summary>
     public void Use(in Matrix3x2 matrix, in WidgetLook widgetLook)
     {

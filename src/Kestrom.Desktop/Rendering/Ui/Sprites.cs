@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Kestrom.Desktop.Rendering;
 
@@ -10,7 +9,7 @@ internal sealed class Sprites : IDisposable
     private const int SolidSide = 4;
 
     private readonly Atlas atlas;
-    private readonly Dictionary<Picture, SKSvg?> documents = [];
+    private readonly Dictionary<Picture, SKPicture?> drawings = [];
     private readonly Dictionary<Picture, Vector2> sizes = [];
     private readonly Dictionary<(Picture Picture, int Width), TextureRegion> regions = [];
     private TextureRegion? solid;
@@ -54,9 +53,18 @@ internal sealed class Sprites : IDisposable
         return region;
     }
 
+    public void ForgetBackdrops()
+    {
+        atlas.DropBackdrops();
+        foreach (var (key, region) in regions)
+        {
+            if (atlas.IsBackdrop(region)) regions.Remove(key);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (SKSvg? document in documents.Values) document?.Dispose();
+        foreach (SKPicture? drawing in drawings.Values) drawing?.Dispose();
     }
 
     private TextureRegion AddSolid()
@@ -77,21 +85,12 @@ internal sealed class Sprites : IDisposable
 
     private SKPicture? DrawingOf(Picture picture)
     {
-        if (!documents.TryGetValue(picture, out SKSvg? document))
+        if (!drawings.TryGetValue(picture, out SKPicture? drawing))
         {
-            if (Artwork.SvgOf(picture) is { } source)
-            {
-                document = new SKSvg();
-                document.FromSvg(source);
-            }
-            else
-            {
-                Log.Warning($"There is no picture called '{picture.Id}'.");
-            }
-
-            documents[picture] = document;
+            drawings[picture] = drawing = Drawings.Read(picture);
+            if (drawing is null) Log.Warning($"There is no picture called '{picture.Id}'.");
         }
 
-        return document?.Picture;
+        return drawing;
     }
 }

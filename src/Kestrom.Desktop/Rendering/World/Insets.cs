@@ -56,7 +56,7 @@ internal sealed class Insets(WorldRenderer world, Painter painter) : IDisposable
         Destination canvas = Destination.Current(Display.PixelSize);
         portrait.Draw(world.BeginAlone(portrait.ViewFor(PortraitSide), PortraitWindowHeight));
         world.DrawAlone(portraitDraft, Supersampling);
-        RenderTarget picture = new();
+        RenderTarget picture = new(hasDepth: false);
         picture.Begin(new(PortraitSide));
         world.Copier.Copy(portraitDraft);
         canvas.Bind();

@@ -2,8 +2,9 @@ using Raylib_cs;
 
 namespace Kestrom.Desktop.Rendering;
 
-/// <summary>An off-screen picture with a depth buffer. Its rows run from the bottom up, and its colours are premultiplied.</summary>
-internal sealed class RenderTarget : IDisposable
+/// <summary>An off-screen picture. Its rows run from the bottom up, and its colours are premultiplied.</summary>
+/// <param name="hasDepth">A picture that is only copied into needs no depth buffer, which is half of its memory.</param>
+internal sealed class RenderTarget(bool hasDepth = true) : IDisposable
 {
     private RenderTexture2D target;
 
@@ -18,7 +19,7 @@ internal sealed class RenderTarget : IDisposable
         if (pixels != Size)
         {
             Dispose();
-            target = Raylib.LoadRenderTexture((int)pixels.X, (int)pixels.Y);
+            target = hasDepth ? Raylib.LoadRenderTexture((int)pixels.X, (int)pixels.Y) : LoadFlat((int)pixels.X, (int)pixels.Y);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
@@ -39,5 +40,14 @@ internal sealed class RenderTarget : IDisposable
     {
         Raylib.UnloadRenderTexture(target);
         target = default;
+    }
+
+    private static unsafe RenderTexture2D LoadFlat(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint colors = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Rlgl.FramebufferAttach(framebuffer, colors, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return new() { Id = framebuffer, Texture = new() { Id = colors, Width = width, Height = height, Format = Format, Mipmaps = 1 } };
     }
 }
