@@ -14,6 +14,15 @@ public sealed partial class GameDriver
     /// <inheritdoc cref="Click(string, int)"/>
     public GameDriver Click(Widget control, int times = 1) => ClickAt(Reach(() => [control], control.ToString()), times);
 
+    /// <summary>Clicks a control if a click could land on it now, and tells whether it did.</summary>
+    public bool TryClick(string labelOrName)
+    {
+        if (Matching(labelOrName).Select(AimAt).FirstOrDefault(aim => aim is not null) is not { } point) return false;
+
+        ClickAt(point);
+        return true;
+    }
+
     /// <summary>Where <see cref="Click(string, int)"/> would click.</summary>
     public Vector2 PointOf(string labelOrName) => Reach(() => Matching(labelOrName), labelOrName);
 

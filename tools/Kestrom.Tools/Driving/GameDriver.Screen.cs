@@ -54,5 +54,6 @@ public sealed partial class GameDriver
         return null;
     }
 
-    private DriverException Failure(string what) => new($"{what} The scene '{Scene.Name}' shows: {string.Join(" | ", Texts.TakeLast(40))}");
+    internal DriverException Failure(string what) =>
+        new($"{what} The scene '{Scene.Name}' shows: {string.Join(" | ", Texts.TakeLast(40))}");
 }

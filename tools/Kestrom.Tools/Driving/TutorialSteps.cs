@@ -60,7 +60,7 @@ public static class TutorialSteps
     /// <summary>Presses the unit button when it can be pressed, but not before the hints that lead up to it are over.</summary>
     public static void RecruitAsTaught(this GameDriver game)
     {
-        if (FileUtils.GetBool(nameof(ButtonUpgradeHouse)) && game.CanClick("Unit")) game.Click("Unit");
+        if (FileUtils.GetBool(nameof(ButtonUpgradeHouse))) game.TryClick("Unit");
     }
 
     private static void PlayOn(GameDriver game)

@@ -7,17 +7,23 @@ namespace Kestrom.Tools.Generate;
 public static class Difficulty
 {
     /// <summary>The last level's enemies are as strong as Normal heroes of this level.</summary>
-    private const float FinalStrength = 23;
+    private const float FinalStrength = 22;
 
     /// <summary>Below 1, the curve climbs fastest early on, when upgrades are cheap.</summary>
-    private const float Steepness = 0.8f;
+    private const float Steepness = 0.55f;
+
+    /// <summary>Hero levels per campaign level. It flattens the curve's foot, so that the first world is easy.</summary>
+    private const float MaxClimb = 0.25f;
 
     /// <summary>A hero of the next rarity is worth about this many levels.</summary>
-    private const int LevelsPerRarity = 2;
+    private const float LevelsPerRarity = 2.4f;
+
+    /// <summary>Seconds before a wave marches. With less, a level is far harder than its neighbours.</summary>
+    private const float ShortestBreather = 19;
 
     private const int LessonLevels = 3;
     private const int NormalOnlyLevels = 8;
-    private const int SmallWaveLevels = 36;
+    private const int SmallWaveLevels = 12;
     private const int DefenceWaves = 6;
     private const int EndlessEvery = 50;
     private const int FirstEndless = 9;
@@ -49,8 +55,8 @@ public static class Difficulty
             SetStrength(level, Strength(n));
             level.startWait = isLesson ? 12 - 2 * n : Rng.Range(3, 7);
             level.spawnWait = MathF.Round(level.spawnWait, 1);
-            level.waveAttackWait = MathF.Round(level.waveAttackWait);
-            level.startEnemyCount = isLesson ? Math.Min(2 + n, 3) : level.startEnemyCount;
+            level.waveAttackWait = Math.Max(MathF.Round(level.waveAttackWait), ShortestBreather);
+            level.startEnemyCount = isLesson ? Math.Min(2 + n, 3) : level.startEnemyCount + (n < WorldData.LevelCount ? 0 : 1);
             level.extraEnemiesPerWave = n < SmallWaveLevels ? 1 : 2;
             level.maxWave = Math.Min(3 + n, level.maxWave);
         }
@@ -73,12 +79,18 @@ public static class Difficulty
         }
     }
 
-    private static float Strength(int level) => 1 + (FinalStrength - 1) * MathF.Pow(level / (LevelGenerators.LevelCount - 1f), Steepness);
+    // It keeps about one hero level ahead of a player who takes every free reward: merging makes up for that, and little else does.
+    private static float Strength(int level)
+    {
+        float steps = Math.Max(level + 1 - LessonLevels, 0);
+        float curve = (FinalStrength - 1) * MathF.Pow(steps / (LevelGenerators.LevelCount - LessonLevels), Steepness);
+        return 1 + Math.Min(curve, MaxClimb * steps);
+    }
 
     private static void SetStrength(OneDataLevelAI level, float strength)
     {
         level.listLevelCharacter = Array.ConvertAll(level.listCharacterIndex, hero =>
-            Math.Max(1, (int)(strength + Rng.Range(-0.5f, 1f)) - LevelsPerRarity * (int)Utils.GetTypeCharacter(hero)));
+            Math.Max(1, (int)(strength + Rng.Range(-0.25f, 1f) - LevelsPerRarity * (int)Utils.GetTypeCharacter(hero))));
         level.totalLevelAIEnemy = level.listLevelCharacter.Sum();
     }
 

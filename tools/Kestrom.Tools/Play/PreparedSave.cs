@@ -11,7 +11,7 @@ public sealed record PreparedSave(int Level, int Boss, int[]? Heroes, int HeroLe
     public static PreparedSave Unlocked { get; } = new(Level: 11, Boss: 1, Heroes: null, HeroLevel: 3);
 
     /// <summary>Before the last level and the last boss, with three Legend and two Epic heroes short of their highest level.</summary>
-    public static PreparedSave Late { get; } = new(Level: 300, Boss: 12, Heroes: [41, 42, 46, 25, 29], HeroLevel: 22);
+    public static PreparedSave Late { get; } = new(Level: 300, Boss: 12, Heroes: [41, 42, 46, 25, 29], HeroLevel: 26);
 
     /// <summary>Writes the save and starts the game afresh on it.</summary>
     public void ApplyTo(GameDriver game)

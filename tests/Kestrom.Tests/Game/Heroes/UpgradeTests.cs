@@ -102,7 +102,7 @@ public sealed class UpgradeTests : HeroesTest
         (GameState.CurrentGems, GameState.LevelMapHighest) = (100, 11);
         Game.Click("Heroes").Click("Castle").Click("Upgrade Damage", times: 2);
         Assert.Equal((1, 2, 1, 90), (Castle.CurrentLevelHealth, Castle.CurrentLevelDamage, Castle.CurrentLevelArea, GameState.CurrentGems));
-        Assert.True(Game.Shows("Unlock\nLv.12") && Game.Shows("Damage: 5.20") && Game.Shows("+ 1.56"));
+        Assert.True(Game.Shows("Unlock\nLv.12") && Game.Shows("Damage: 4.55") && Game.Shows("+ 1.3"));
 
         GameState.LevelMapHighest = 12;
         Game.Click("Back").Click("Castle").Click("Upgrade Damage").Click("Upgrade Range").Click("Upgrade Health");
