@@ -16,7 +16,7 @@ public static class MapTemplates
         ("Malgor_Boss", Landscapes.Volcano), ("Vyrm_Boss", Landscapes.Crystal), ("Aurel_Boss", Landscapes.Autumn),
     ];
 
-    public static void AddMaps(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         foreach (int world in Enumerable.Range(0, Worlds))
         {

@@ -6,7 +6,7 @@ public static class TrialGround
     private const float RingRadius = 19, GroundReach = 200;
     private const float TreesFrom = 36, TreesTo = 48;
 
-    public static void AddTrialScenes(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddAsset("AudioSqueeck", () => (string[])["AudioSqueeck/low", "AudioSqueeck/high"]);
         catalog.AddAsset("AudioHit", () => (string[])["AudioHit/thump", "AudioHit/bonk"]);

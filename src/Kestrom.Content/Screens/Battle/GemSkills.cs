@@ -6,7 +6,7 @@ public static class GemSkills
     private const float Width = 150, Height = 138, Radius = 6;
     private const string DamageAim = "Skills/AimDamage", HealAim = "Skills/AimHeal";
 
-    public static void AddGemSkills(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(DamageAim, () => AimCircle(Skin.Red));
         catalog.AddTemplate(HealAim, () => AimCircle(Skin.Green));

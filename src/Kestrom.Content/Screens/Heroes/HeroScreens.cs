@@ -10,7 +10,7 @@ public static class HeroScreens
     public static readonly Template SkillButton = new("UI/Heroes/SkillButton");
     public static readonly Template CastleUpgrades = new("UI/Heroes/CastleUpgrades");
 
-    public static void AddHeroScreens(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(HeroButton, () => HeroCards.ForCollection().Owner);
         catalog.AddTemplate(Info, HeroInfoPage.Build);

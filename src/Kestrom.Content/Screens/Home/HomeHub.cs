@@ -7,7 +7,7 @@ public static class HomeHub
     private static readonly Vector3 BehindLineup = new(0, 1, 4);
     private static readonly Template Limelight = new("Effects/Spotlight");
 
-    public static void AddHomeTemplates(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(UIPopupManager.TemplateFolder + PopupInvite.TemplateName, InvitePopup.Build);
         catalog.AddTemplate(CampaignMap.WorldEntry, CampaignMap.BuildWorldEntry);

@@ -5,7 +5,7 @@ public static class ModeScreens
 {
     private const string RaidMapTemplate = "UI/RaidMap";
 
-    public static void AddModeScreens(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(BossScreen.SlotTemplate, BossScreen.Slot);
         catalog.AddTemplate(RaidMapTemplate, RaidScreen.Build);

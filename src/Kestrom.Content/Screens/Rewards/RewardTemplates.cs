@@ -16,7 +16,7 @@ public static class RewardTemplates
     public static readonly Template RankRow = new("UI/RankRow");
     public static readonly Template PassRow = new("UI/PassRow");
 
-    public static void AddRewards(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(Chest.ToString(), ChestPanel.Build);
         catalog.AddTemplate(Reward.ToString(), RewardPopups.General);

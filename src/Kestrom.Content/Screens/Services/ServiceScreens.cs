@@ -9,7 +9,7 @@ public static class ServiceScreens
     public static readonly Template Rating = new("UI/PanelAppRating");
     public static readonly Template LogOverlay = new("UI/LogOverlay");
 
-    public static void AddServiceScreens(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(Tip, () => TipScreen.Build(Rng.Pick(Tips.All)));
         catalog.AddTemplate(Leaderboard, () => new LeaderboardScreen());

@@ -6,7 +6,7 @@ public static class Dialogs
     private const float ToastSeconds = 3;
     private const float ToastFadeSeconds = 0.3f;
 
-    public static void AddDialogs(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(UIPopupManager.TemplateFolder + UIPopupYesNo.PlainTemplate, () => YesNo(new Question("NOTICE")));
         catalog.AddTemplate(UIPopupManager.TemplateFolder + UIPopupYesNo.TwoOptionTemplate, TwoOptions);

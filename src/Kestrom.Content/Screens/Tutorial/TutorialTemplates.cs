@@ -8,7 +8,7 @@ public static class TutorialTemplates
 
     private const string TextsFile = "Data/Localization.json";
 
-    public static void AddTutorial(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddAsset(TutorialManager.TextTableName,
             () => new TextTable(GameJson.ReadAsset<Dictionary<string, string>>(TextsFile, ContentFiles.Text(TextsFile))));

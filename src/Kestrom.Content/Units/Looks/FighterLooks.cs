@@ -10,15 +10,15 @@ public static class FighterLooks
 
     private static readonly Dictionary<string, string[]> Outfits =
         new(Read("outfits", row => KeyValuePair.Create(row[0], row[1..])));
-    private static readonly FighterLook[] Helpers = Read("helpers", ReadFighter);
+    private static readonly FighterLook[] Commoners = Read("commoners", ReadFighter);
 
     /// <summary>In catalogue order.</summary>
     public static IReadOnlyList<FighterLook> Heroes { get; } = Read("heroes", ReadFighter);
 
     public static IReadOnlyList<FighterLook> Bosses { get; } = Read("bosses", ReadBoss);
-    public static IReadOnlyList<FighterLook> Farmers { get; } = [.. Helpers.Where(look => look.Animation == AnimationSet.Farmer)];
-    public static FighterLook Skeleton { get; } = Helpers.Single(look => look.Name == nameof(Skeleton));
-    public static IEnumerable<FighterLook> All => [.. Heroes, .. Bosses, .. Helpers];
+    public static IReadOnlyList<FighterLook> Farmers { get; } = [.. Commoners.Where(look => look.Animation == AnimationSet.Farmer)];
+    public static FighterLook Skeleton { get; } = Commoners.Single(look => look.Name == nameof(Skeleton));
+    public static IEnumerable<FighterLook> All => [.. Heroes, .. Bosses, .. Commoners];
 
     public static FighterLook Named(string name) =>
         All.FirstOrDefault(look => look.Name == name) ?? throw new KeyNotFoundException($"No fighter is called '{name}'.");

@@ -22,7 +22,7 @@ public static class Figurine
     }
 
     /// <summary>Adds every fighter's "portrait/Name".</summary>
-    public static void AddPortraits(this Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         foreach (FighterLook look in FighterLooks.All)
         {

@@ -4,7 +4,7 @@ public sealed class ControllerTests : RagdollYard
 {
     public ControllerTests()
     {
-        Game.Runtime.Catalog.AddTrialScenes();
+        TrialGround.Register(Game.Runtime.Catalog);
         Game.IsExpectedError = RagdollControllerNew.IsChatter;
     }
 

@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Marks the battle control that a hint explains.</summary>
 public sealed class HintTarget(ETutoriaStep step) : Component

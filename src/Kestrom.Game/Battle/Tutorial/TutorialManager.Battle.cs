@@ -1,6 +1,6 @@
-using static Kestrom.Game.Tutorial.ETutoriaStep;
+using static Kestrom.Game.Battle.ETutoriaStep;
 
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 public sealed partial class TutorialManager
 {

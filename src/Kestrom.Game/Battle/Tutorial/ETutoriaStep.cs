@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>The tutorial's steps. A value indexes the step's template, and its name is the key of its stored flag.</summary>
 public enum ETutoriaStep

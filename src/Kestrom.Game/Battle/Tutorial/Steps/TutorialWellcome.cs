@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Greets a new player and asks for a name.</summary>
 public sealed class TutorialWellcome : TutorialBase

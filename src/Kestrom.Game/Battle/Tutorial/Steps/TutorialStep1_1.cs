@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Waits while the lineup comes on stage.</summary>
 public sealed class TutorialStep1_1 : TutorialBase

@@ -1,6 +1,6 @@
-using static Kestrom.Game.Tutorial.ETutoriaStep;
+using static Kestrom.Game.Battle.ETutoriaStep;
 
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 // Each hint is given the control to point at, and the action that pressing the control stands for.
 public sealed partial class TutorialManager

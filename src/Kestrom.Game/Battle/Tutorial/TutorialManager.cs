@@ -1,6 +1,6 @@
-using static Kestrom.Game.Tutorial.ETutoriaStep;
+using static Kestrom.Game.Battle.ETutoriaStep;
 
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Leads a new player through the welcome, the first battles and the home. It outlives scenes; hints are its children.</summary>
 public sealed partial class TutorialManager : SceneSingleton<TutorialManager>

@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Keeps a hint's frame on the real control and its speech next to it, whatever the window's size.</summary>
 public sealed class HintFocus : Component

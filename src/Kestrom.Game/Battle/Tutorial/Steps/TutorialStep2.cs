@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Sends the player into the first battle.</summary>
 public sealed class TutorialStep2 : TutorialBase

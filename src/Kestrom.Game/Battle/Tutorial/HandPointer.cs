@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>The hand on a control. It draws over everything, so it hides while another screen covers that control.</summary>
 public sealed class HandPointer : Component

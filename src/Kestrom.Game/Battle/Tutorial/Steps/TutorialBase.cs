@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>The root of one step of the tutorial.</summary>
 public class TutorialBase : Component

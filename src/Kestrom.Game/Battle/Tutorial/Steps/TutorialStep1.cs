@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>Greets the player by name.</summary>
 public sealed class TutorialStep1 : TutorialBase

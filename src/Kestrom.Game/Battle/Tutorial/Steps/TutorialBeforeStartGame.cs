@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>The two pages that open the first battle.</summary>
 public sealed class TutorialBeforeStartGame : TutorialBaseInGame

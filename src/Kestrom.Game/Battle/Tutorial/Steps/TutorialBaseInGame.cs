@@ -1,4 +1,4 @@
-namespace Kestrom.Game.Tutorial;
+namespace Kestrom.Game.Battle;
 
 /// <summary>A hint in a battle or at home. It goes by itself, unpassed, when the battle or the control that it is about is gone.</summary>
 public class TutorialBaseInGame : TutorialBase

@@ -1,4 +1,4 @@
-using static Kestrom.Game.Tutorial.ETutoriaStep;
+using static Kestrom.Game.Battle.ETutoriaStep;
 using static Kestrom.Tools.Driving.TutorialSteps;
 
 namespace Kestrom.Tests.Game;
