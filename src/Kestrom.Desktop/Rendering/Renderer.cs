@@ -43,6 +43,7 @@ public sealed class Renderer : IDisposable
         {
             scene = Scene.Name;
             painter.ForgetBackdrops();
+            NativeHeap.Trim();
         }
 
         DrawCounter.Reset();
