@@ -12,9 +12,16 @@ public sealed class WayOut(GameDriver game, Random dice, Trail trail)
 
     private static readonly string[] Dismissals = ["OK", "Later", "Continue", "Close", "Back", "No"];
     private static readonly string[] Exits = ["Home", .. Dismissals, "Pause"];
-    private static readonly string[] Orders = ["Attack", "Start wave", "Unit"];
+    private static readonly string[] Orders = ["Attack", "Start wave"];
+
+    /// <summary>What a player does whose attacks fail: builds up gold, castle and army, and sends them in together.</summary>
+    private static readonly string[] Supplies = ["Farmer", "Castle", "Unit", "Merge"];
 
     public static bool IsInBattle => !Scene.IsLoading && Manager.Instance.Exists() && Manager.Instance.IsGamePlaying;
+
+    /// <summary>Units sent one at a time fall to the towers of a late level without a scratch on them.</summary>
+    private static bool IsArmyGathered =>
+        CharacterManager.Instance is not CharacterManagerMapSelect || Manager.CountCharacterPlayer >= CharacterManager.Instance.GetMaxPlayer();
 
     private bool IsHome => Scene.Name == nameof(TypeNameScene.Home) && !Scene.IsLoading && Time.Scale > 0 && !Time.IsHeld
         && game.CanClick("Campaign") && game.CanClick("Settings");
@@ -29,8 +36,8 @@ public sealed class WayOut(GameDriver game, Random dice, Trail trail)
         Pursue("the battle's end", () => !battle.Exists() || battle.victory || battle.gameOver, BattleSeconds, () =>
         {
             // A strong lineup that is kept supplied might hold an endless defence for ever.
-            string[] orders = battle is ManagerDefencese ? Orders[..^1] : [.. Orders.OrderBy(_ => dice.Next())];
-            return ClickFirst(["Resume", .. Dismissals, .. orders]);
+            string[] orders = battle is ManagerDefencese ? Orders : [.. Supplies.OrderBy(_ => dice.Next()), .. Orders];
+            return ClickFirst(["Resume", .. Dismissals, .. IsArmyGathered ? Orders[..1] : [], .. orders]);
         });
     }
 
