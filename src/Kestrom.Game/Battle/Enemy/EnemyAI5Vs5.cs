@@ -35,7 +35,11 @@ public class EnemyAI5Vs5 : EnemySpawner
         StartRoutine(CreateOneByOnePlayer());
     }
 
-    public virtual void CreateEnemy(OneCharacterData hero) => Teams.Enlist(Deploy(hero, Vector3.Zero, silently: false));
+    public virtual void CreateEnemy(OneCharacterData hero)
+    {
+        var unit = Teams.Enlist(Deploy(hero, Vector3.Zero, silently: false));
+        Utils.AddSomeClassIntoCharacter(unit, null);
+    }
 
     // Teams do not merge.
     protected override void OnStarted() { }

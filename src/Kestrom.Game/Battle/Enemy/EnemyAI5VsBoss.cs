@@ -38,6 +38,7 @@ public sealed class EnemyAI5VsBoss : EnemyAI5Vs5
         var record = CloneDataCharacter(CurrentBoss.dataBoss, -1);
         record.RivalStopDistance = BossReach;
         boss = Teams.Enlist(Deploy(record, Vector3.Zero, silently: true));
+        Utils.AddSomeClassIntoCharacter(boss, null);
     }
 
     /// <summary>Stores the health that the fight has left the boss, since only melee blows report theirs.</summary>
