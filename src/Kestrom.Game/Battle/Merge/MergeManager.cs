@@ -39,7 +39,7 @@ public sealed class MergeManager : SceneSingleton<MergeManager>
 
     protected override void OnFrame()
     {
-        if (Pointer.WasPressed && !Ui.IsPointerOver && Manager.Instance is { IsGamePlaying: true, IsActiveSkillSpecial: false }
+        if (Pointer.WasPressed && !Ui.IsPointerOver && Manager.Instance is { IsActiveSkillSpecial: false }
             && FieldRays.Tap(Pointer.Position - new Vector2(0, subRangeY), layer, out var hit))
         {
             Tap(CastSpere(hit.Point));
@@ -48,14 +48,14 @@ public sealed class MergeManager : SceneSingleton<MergeManager>
         if (!saveCharacter1.Exists()) DeactiveMerge();
     }
 
-    private static bool IsPlayersHero(MergerComponent marker) => !marker.IsEnemy && marker.Unit.TypePlayer == ETypePlayer.Character;
+    private static bool IsPlayers(MergerComponent marker) => !marker.IsEnemy;
 
     private static bool CanGrow(MergerComponent marker) => marker.Unit.Star < marker.Unit.MaxStar - 1;
 
     // An object's name holds the hero and the star.
     private bool IsPartner(MergerComponent marker) =>
         saveCharacter1.Exists() && marker != saveCharacter1 && marker.Owner.Name == saveCharacter1.Owner.Name
-        && IsPlayersHero(marker) && CanGrow(marker);
+        && IsPlayers(marker) && CanGrow(marker);
 
     private void Tap(MergerComponent? picked)
     {
@@ -73,7 +73,7 @@ public sealed class MergeManager : SceneSingleton<MergeManager>
         var heroes = nearby
             .Select(collider => collider.Owner.FindInParents<MergerComponent>())
             .OfType<MergerComponent>()
-            .Where(IsPlayersHero)
+            .Where(IsPlayers)
             .OrderBy(marker => Utils.Distance(point, marker.Owner.Position))
             .ToList();
         return heroes.Find(marker => !marker.IsMerging && IsPartner(marker)) ?? heroes.FirstOrDefault();

@@ -35,9 +35,16 @@ public sealed class MergerComponent : Component
 
     public void ShowEffectMergeSuccess(bool isNewCharacter)
     {
-        Vector3 place = Owner.Position + Vector3.UnitY * EffectHeight;
-        Template effect = isNewCharacter ? Tuning.prefabEffectMergeSuccessTo : Tuning.prefabEffectMergeSuccessFrom;
-        effect.Create(place, Quaternion.Identity, isNewCharacter ? Owner : null).Destroy(EffectSeconds);
+        SceneObject effect;
+        if (isNewCharacter)
+        {
+            // Lifted in the unit's own scale, which grows with its star.
+            effect = Tuning.prefabEffectMergeSuccessTo.Create(Owner);
+            effect.LocalPosition = Vector3.UnitY * EffectHeight;
+        }
+        else effect = Tuning.prefabEffectMergeSuccessFrom.Create(Owner.Position + Vector3.UnitY * EffectHeight, Quaternion.Identity);
+
+        effect.Destroy(EffectSeconds);
     }
 
     protected override void OnCreated()

@@ -93,6 +93,11 @@ public sealed class HudTests
         CharacterBase hero = Assert.Single(CharacterManager.Instance.ListCharacter, unit => unit.TypePlayer == ETypePlayer.Hero);
         Assert.True(hero is { CurrentData.typeCharacter: ETypeCharacter.Legend, Owner.LocalScale.X: 2, myHealth: > 0 });
         Assert.False(game.CanClick("Trial hero"));
+
+        // Like any of the player's units it can be picked, though it has no partner.
+        game.ClickAt(Camera.Main!.WorldToCanvas(hero.Owner.Position + 2.2f * Vector3.UnitY)).Frames(2);
+        Assert.Same(hero, MergeManager.Instance.saveCharacter1?.Unit);
+        Assert.True(game.Shows(SettingResourcesData.Instance.Message_NotFoundHeroToMerge));
     }
 
     private static int Price(int skill) => GameState.AssetLevel.listSpecialSkillDatas[skill].PriceGems;
