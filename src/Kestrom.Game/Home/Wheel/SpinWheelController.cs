@@ -39,7 +39,7 @@ public sealed class SpinWheelController : Component
     {
         bool isReady = MyAds.Instance.IsInterstitialAvailable();
         isFree = true;
-        doSpinBtn.SetActive(!isSpinning);
+        doSpinBtn.SetActive(true);
         doSpinBtn.Interactable = isReady;
         BtnNotReady.SetActive(!isReady);
     }

@@ -45,8 +45,8 @@ public sealed class SpinWheelTests : SpendingTest
         Game.Click("Spin").Frames(2);
         Rig(slot: 0);
 
-        Game.Click("SPIN").Advance(1.5f);
-        Wheel.Purchase();
+        // The button is back within a second of the turn's start, and does nothing until the turn ends.
+        Game.Click("SPIN").Advance(1.5f).Click("SPIN");
         Game.Click("Back").Advance(5).Click("Continue");
 
         Assert.Equal(gold + GameState.AssetPurchase.listSpinReward[0].reward.Gold, Owned.Gold);
