@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Fighters;
 
-/// <summary>Drains life from the hero's target.</summary>
+/// <summary>Drains life from the hero's target, and heals the hero even at a building.</summary>
 public sealed class SkillBloodsuckingComponent : SkillBase
 {
     protected override void OnStarted()
@@ -11,9 +11,13 @@ public sealed class SkillBloodsuckingComponent : SkillBase
 
     protected override void MakeSkillAttack()
     {
-        if (!character.currentTarget.Exists()) return;
-        character.currentTarget.Find<HealthComponent>()?.SubHealth(Strength);
-        CreateEffect(character.currentTarget, true, EffectSeconds);
+        // At a building there is no target, but the hero still drinks.
+        if (character.currentTarget.Exists())
+        {
+            character.currentTarget.Find<HealthComponent>()?.SubHealth(Strength);
+            CreateEffect(character.currentTarget, true, EffectSeconds);
+        }
+
         character.myHealth += Strength;
     }
 }

@@ -52,6 +52,20 @@ public sealed class SkillTests : SkirmishTest
         Assert.Equal(healsAllies, ally.myHealth > 500);
     }
 
+    [Fact]
+    public void A_drinker_wearing_down_a_building_drinks_from_it()
+    {
+        CastleCheck check = field.BuildBase(level: 1, isEnemy: true, x: 14);
+        foreach (CastleTower tower in check.allCastle.OfType<CastleTower>()) tower.Damage = 0;
+        CharacterBase hero = Attacker("Sable", x: 4);
+
+        game.Until(() => hero.IsAttackCastle, seconds: 10);
+        float wounded = hero.myHealth = hero.StartHealth / 2;
+        game.Until(() => hero.myHealth > wounded, seconds: 3.5f);
+
+        Assert.Equal(wounded + hero.damage, hero.myHealth, precision: 2);
+    }
+
     [Theory]
     [InlineData(false, 20, 3)]
     [InlineData(true, 0, 2)]
