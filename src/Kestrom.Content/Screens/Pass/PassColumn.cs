@@ -45,10 +45,10 @@ public static class PassColumn
             Cards = new Widget("Cards").Holding(Chest.Owner, Hero.Owner, Gold.Owner, Gems.Owner);
             Vector2 card = Gold.Owner.Get<Widget>().Size;
 
-            // The whole card takes the click; the chip only says so.
+            // The whole card takes the click, and so does the chip that sticks out over its top edge.
             Claim = new Button(buttonName).Sized(card.X, card.Y).With(new SoundButtonClick()).Holding(
                 Panels.Focus(),
-                new Chip("CLAIM", Skin.Green, 150, 52).CentredOn(Anchor.Top, 0, 2).With(Motion.Pulse()));
+                new Chip("CLAIM", Skin.Green, 150, 52) { BlocksClicks = true }.CentredOn(Anchor.Top, 0, 2).With(Motion.Pulse()));
             Tick = Panels.Plate(Skin.Night).Named("Claimed").Tinted(Rgba.White.WithAlpha(0.6f))
                 .Sized(card.X, card.Y).Holding(Icons.Of("tick", 110).At(0, 20).With(Motion.PopIn()));
             Lock = Icons.Of("lock", 60).Named("Lock").At(card.X / 2 - 10, card.Y / 2 - 12);

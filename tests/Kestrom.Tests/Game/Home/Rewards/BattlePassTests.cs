@@ -40,6 +40,18 @@ public sealed class BattlePassTests : HomeTest
     }
 
     [Fact]
+    public void The_claim_chip_takes_a_click_where_it_sticks_out_over_its_card()
+    {
+        State.CountNumberMatch = State.ListBattlePass[0].starToUnlock;
+        UITicketItem row = GoHome().Click("Battle Pass").Advance(0.5f).Find<UIPanelTicket>().listUiCharacter[0];
+        Rect chip = row.btnRecieveVip.FindInChildren<Chip>()!.CanvasBounds, card = row.btnRecieveVip.CanvasBounds;
+        Vector2 outside = new[] { 0.1f, 0.9f }.Select(y => chip.PointAt(new(0.5f, y))).Single(point => !card.Contains(point));
+
+        Game.ClickAt(outside).Advance(1);
+        Assert.True(State.CheckVipTickIsUnlock(0, isVip: true));
+    }
+
+    [Fact]
     public void A_season_that_ends_while_the_pass_is_open_locks_every_row_again()
     {
         State.CountNumberMatch = 3;
