@@ -6,6 +6,9 @@ public static class TrialGround
     private const float RingRadius = 19, GroundReach = 200;
     private const float TreesFrom = 36, TreesTo = 48;
 
+    // The test panel's rows run out along +z, far past the ring when it makes many copies.
+    private const float AisleHalfWidth = 12;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddAsset("AudioSqueeck", () => (string[])["AudioSqueeck/low", "AudioSqueeck/high"]);
@@ -21,6 +24,7 @@ public static class TrialGround
         gardener.Clear(0, 0, RingRadius + 1);
         gardener.Scatter(land.Verge, (-TreesFrom, TreesFrom), (-TreesFrom, TreesFrom), 260);
         gardener.Clear(0, 0, RingRadius + 3);
+        for (float z = RingRadius; z < TreesTo + AisleHalfWidth; z += AisleHalfWidth / 3) gardener.Clear(0, z, AisleHalfWidth);
         gardener.Scatter(land.Undergrowth, (-TreesFrom, TreesFrom), (-TreesFrom, TreesFrom), 50);
         gardener.Clear(0, 0, TreesFrom);
         gardener.Scatter(land.Trees, (-TreesTo, TreesTo), (-TreesTo, TreesTo), 170);
