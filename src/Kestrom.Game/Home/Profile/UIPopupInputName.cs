@@ -14,7 +14,8 @@ public sealed class UIPopupInputName : Component
 
     public static event Action<string>? OnChangeNameSuccess;
 
-    public event Action? FlagChosen;
+    /// <summary>Static, since the welcome makes a popup of its own, and the header shows the flag of either.</summary>
+    public static event Action? FlagChosen;
 
     public void RandomName() => input.Text = Rng.Pick(MyConfigs.ListNameFake);
 

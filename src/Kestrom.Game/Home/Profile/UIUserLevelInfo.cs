@@ -11,9 +11,17 @@ public sealed class UIUserLevelInfo : Component
     public required Slider slider;
     public required UIPopupInputName popupInput;
 
-    protected override void OnEnabled() => UIPopupInputName.OnChangeNameSuccess += ShowName;
+    protected override void OnEnabled()
+    {
+        UIPopupInputName.OnChangeNameSuccess += ShowName;
+        UIPopupInputName.FlagChosen += ShowFlag;
+    }
 
-    protected override void OnDisabled() => UIPopupInputName.OnChangeNameSuccess -= ShowName;
+    protected override void OnDisabled()
+    {
+        UIPopupInputName.OnChangeNameSuccess -= ShowName;
+        UIPopupInputName.FlagChosen -= ShowFlag;
+    }
 
     protected override void OnStarted()
     {
@@ -24,7 +32,6 @@ public sealed class UIUserLevelInfo : Component
         textLevelMap.Text = $"{GameState.LevelMapHighest}/{levels}";
         slider.Value = (float)GameState.LevelMapHighest / levels;
         Owner.Get<Button>().Clicked += () => popupInput.Owner.SetActive(true);
-        popupInput.FlagChosen += ShowFlag;
     }
 
     private void ShowName(string name) => textName.Text = name;

@@ -41,13 +41,14 @@ public sealed class NewPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_welcome_greets_by_the_typed_name_and_names_its_battle()
+    public void The_welcome_greets_by_the_typed_name_shows_the_flag_and_names_its_battle()
     {
         game.WaitForScene(Home).Advance(1);
         Assert.Empty(HomeSceneController.Instance.listUse);
         Assert.False(game.CanClick("Campaign"));
 
-        game.Click("Choose a name").Click("NameField").Press(Key.Backspace, times: 20).Type("{0}<b>").Click("OK").Frames();
+        game.Click("Choose a name").Click("NameField").Press(Key.Backspace, times: 20).Type("{0}<b>").Click("Flag 12").Click("OK").Frames();
+        Assert.Equal(SettingResourcesData.Instance.listFlag[12], game.Find<UIUserLevelInfo>().iconFlag.Picture);
         Assert.True(game.Restart(kill: true).WaitForScene(Home).Advance(0.5f).Shows("{0}<b>! A fine name"));
 
         game.FollowTutorialTo(STEP2);
