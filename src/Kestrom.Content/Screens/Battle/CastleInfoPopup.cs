@@ -32,6 +32,8 @@ public static class CastleInfoPopup
         Widget legend = Lines(new Widget().Sized(TitlesWidth, TableHeight), titles);
         return new Modal("Castle levels", 1400, TableHeight + 120)
         {
+            // A hint that lets clicks through to the dock would otherwise lie over the table.
+            Order = CanvasOrder.Hand + 1,
             Content = [new Row { Gap = 12 }.Stretched(0, 70, 0, 34).Holding([legend, .. columns])],
         }.HidingOnClose().With(new PopupInfoCastle
         {

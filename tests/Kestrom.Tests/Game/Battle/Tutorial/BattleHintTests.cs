@@ -96,6 +96,18 @@ public sealed class BattleHintTests : IDisposable
         Assert.Single(TutorialManager.Instance.Owner.Children);
     }
 
+    [Fact]
+    public void The_castle_table_opens_over_the_attack_hint()
+    {
+        game.PassTutorial(upTo: ButtonAttack).StartBattle(GamePlayMode.Campaign).Recruit(8).Until(() => Showing == ButtonAttack);
+        game.Click("Castle info").Advance(0.5f);
+        Assert.False(game.CanClick("Close hint"));
+
+        game.Click(((Modal)game.Find<PopupInfoCastle>().Owner).CloseButton).Advance(0.5f);
+        Assert.Equal(ButtonAttack, Showing);
+        Assert.True(game.CanClick("Close hint"));
+    }
+
     private GameDriver Begin(ETutoriaStep step) =>
         game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Until(() => Showing == step);
 }
