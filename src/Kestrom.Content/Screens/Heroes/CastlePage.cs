@@ -60,9 +60,12 @@ public static class CastlePage
                 new Ribbon(title, 440, skin).CentredOn(Anchor.Top, 0, -8));
             Level = Add(new Chip("", Skin.Gold, 180, 60).CentredOn(Anchor.Top, 0, -506)).Label;
 
-            Image well = Add(Panels.Well().AlongTop(126, inset: 552, sides: 46).Holding(Icons.Of(icon, 78).At(Anchor.Left, 20)));
-            Value = well.Add(Labels.Of("", 36).Stretched(108, 14, 16, 62));
-            Gain = well.Add(Labels.Heading().Tinted(Skin.Green.Light).Stretched(108, 64, 16, 16));
+            // A column, so that the value alone keeps to the middle once the gain is hidden at the cap.
+            Value = Labels.Of("", 36).Sized(324, 50);
+            Gain = Labels.Heading().Tinted(Skin.Green.Light).Sized(324, 46);
+            Add(Panels.Well().AlongTop(126, inset: 552, sides: 46).Holding(
+                Icons.Of(icon, 78).At(Anchor.Left, 20),
+                new Column { Children = [Value, Gain] }.Stretched(108, 15, 16, 15)));
 
             Upgrade = Add(new PriceButton("gem", "Upgrade") { GreysWhenDisabled = false }.Named($"Upgrade {name}"));
             Upgrade.Sized(448, 126).At(Anchor.Bottom, 0, 38);

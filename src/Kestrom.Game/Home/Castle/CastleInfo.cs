@@ -60,6 +60,7 @@ public sealed class CastleInfo : Component
         view.Value.Text = track.Caption + track.Value.ToString(track.Format);
         view.Level.Text = "Lv." + (track.IsMax ? "max" : track.Level.ToString());
         view.Gain.Text = track.IsMax ? "" : "+ " + (track.Next - track.Value).ToString(track.Format);
+        view.Gain.SetActive(!track.IsMax);
         view.MaxMark.SetActive(track.IsMax);
         view.Price.SetActive(!track.IsMax);
         view.Price.Opacity = isGated ? GatedOpacity : 1;

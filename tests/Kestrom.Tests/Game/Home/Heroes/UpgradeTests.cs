@@ -116,6 +116,10 @@ public sealed class UpgradeTests : HeroesTest
         Game.Click("Castle").Advance(0.3f);
         Assert.True(Game.Shows("Lv.max"));
         Assert.False(Game.CanClick("Upgrade Health"));
+        CastleInfo castle = Game.Find<CastleInfo>();
+        Widget well = (Widget)castle.txtValueHealth.Parent!.Parent!;
+        Assert.Equal(well.CanvasBounds.Centre.Y, castle.txtValueHealth.CanvasBounds.Centre.Y, 0.5f);
+        Assert.True(castle.txtValueAddDamage.Active && castle.txtValueAddDamage.CanvasBounds.Max.Y < well.CanvasBounds.Centre.Y);
 
         Game.Click("Upgrade Range").Advance(0.3f);
         Assert.True(Game.Shows("Not enough gems. Go to Shop?"));
