@@ -17,6 +17,9 @@ public static class Sizes
     /// <summary>The band along the top that holds a page's title and the status bar.</summary>
     public const float Header = 132;
 
+    /// <summary>From the right edge of the screen to the coin at the far end of the balances in the top right corner.</summary>
+    public const float Balances = 700;
+
     /// <summary>How far below a raised surface its shadow falls.</summary>
     public const float Shadow = 6;
 }

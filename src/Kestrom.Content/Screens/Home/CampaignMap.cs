@@ -39,8 +39,7 @@ public static class CampaignMap
                     new Image { Picture = "map-frame", Mode = ImageMode.Sliced }.Stretched()),
             ],
         };
-        ((Widget)page.Title.Parent!).Sized(860, 90).At(Anchor.Top, -225, -21);
-        return page.Named("Campaign map").Attach(new CreateMapLevels
+        return page.WithTitleWidth(860).Named("Campaign map").Attach(new CreateMapLevels
         {
             textTitle = page.Title,
             listMaps = levels,
