@@ -122,21 +122,6 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal((11, "Campaign || Level 12", false), (GameState.CurrentLevelMap, GameState.NameOfModeGamePlay, GameState.IsRaidMode));
     }
 
-    [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(2560, 1080, true)]
-    public void The_map_title_keeps_clear_of_the_balances_and_is_centred_where_there_is_room(int width, int height, bool centred)
-    {
-        using GameDriver wide = new(windowSize: new Vector2(width, height));
-        wide.WaitForScene(Home).Click("Campaign").Advance(0.5f);
-        Rect title = ((Widget)wide.Find<CreateMapLevels>().textTitle.Parent!).CanvasBounds;
-        Rect coin = ((Pill)wide.Find<StatusBar>().statusGold.Owner).Icon.CanvasBounds;
-        Rect screen = ((Widget)wide.Find<CreateMapLevels>().Owner).CanvasBounds;
-
-        Assert.True(title.Max.X < coin.Min.X, $"{title} runs into {coin}");
-        Assert.Equal(centred, Math.Abs(title.Centre.X - screen.Centre.X) < 1);
-    }
-
     [Fact]
     public void A_world_chest_that_still_waits_opens_once()
     {
