@@ -10,7 +10,7 @@ public static class HeroesPage
     public static Page Build(HeroPlinth plinth)
     {
         UIOneButtonItemShop[] slots = [.. Enumerable.Range(0, MyConfigs.MaxCharacterChoice).Select(HeroCards.ForLineup)];
-        Row lineup = new() { Gap = 42, Children = [.. slots.Select(slot => slot.Owner)] };
+        Row lineup = new() { Gap = 42, Spreads = true, Children = [.. slots.Select(slot => slot.Owner)] };
         Grid cards = new() { Gap = 14, Padding = 15 };
         UIGroupButtonInfo group = SelectionButtons();
         Page page = new("HEROES")

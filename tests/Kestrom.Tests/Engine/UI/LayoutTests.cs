@@ -39,6 +39,16 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal((850, 1020), (cells[2].Position.X, cells[0].Position.X));
     }
 
+    [Theory]
+    [InlineData(700, new float[] { 760, 960, 1160 })]
+    [InlineData(340, new float[] { 840, 960, 1080 })]
+    public void A_spreading_row_shares_out_its_room_but_keeps_at_least_its_gap(float width, float[] middles)
+    {
+        Widget[] cells = [Cell(), Cell(), Cell()];
+        canvas.Add(new Row { Gap = 20, Spreads = true, Children = cells }.Sized(width, 100));
+        Assert.Equal(middles, cells.Select(cell => cell.Position.X));
+    }
+
     [Fact]
     public void A_grid_wraps_to_its_width_and_a_list_shows_only_what_is_near_its_window()
     {

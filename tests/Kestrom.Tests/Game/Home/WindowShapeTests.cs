@@ -16,4 +16,19 @@ public sealed class WindowShapeTests
         Assert.True(title.Max.X < coin.Min.X, $"{title} runs into {coin}");
         Assert.Equal(centred, Math.Abs(title.Centre.X - ((Widget)map.Owner).CanvasBounds.Centre.X) < 1);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_lineup_fills_its_panel_at_any_width(int width, int height)
+    {
+        using GameDriver game = new(windowSize: new Vector2(width, height));
+        game.WaitForScene(nameof(TypeNameScene.Home)).Click("Heroes").Advance(0.5f);
+        Rect[] cards = [.. game.Find<PanelCharaterList>().listUsing.Select(slot => ((Widget)slot.Owner).CanvasBounds)];
+        Rect panel = ((Widget)game.Find<PanelCharaterList>().listUsing[0].Owner.Parent!.Parent!).CanvasBounds;
+
+        float before = cards[0].Min.X - panel.Min.X, after = panel.Max.X - cards[^1].Max.X;
+        float widestGap = cards.Zip(cards.Skip(1), (left, right) => right.Min.X - left.Max.X).Max();
+        Assert.True(Math.Max(before, after) < widestGap + 1, $"{before} and {after} beside the lineup, {widestGap} within it");
+    }
 }
