@@ -5,7 +5,7 @@ namespace Kestrom.Tools.Bench;
 /// <summary>A headless melee with everything running: physics, navigation, animation, rules and effects.</summary>
 public sealed class FightBenchmark : IBenchmark
 {
-    private const int WarmUpSeconds = 45;
+    internal const int WarmUpSeconds = 45;
     private const int MeasuredSeconds = 21;
     private const int TrialBodies = 66;
 
@@ -15,7 +15,6 @@ public sealed class FightBenchmark : IBenchmark
     {
         var (milliseconds, bytes) = Measure(fighters: 40, WarmUpSeconds);
         Figures.Print("fight_ms_40", milliseconds);
-        Figures.Print("fight_ms_120", Measure(fighters: 120, WarmUpSeconds / 3).Milliseconds);
         Figures.Print("fight_bytes_per_frame", bytes);
         Figures.Print("fight_ms_40_with_losses", MeasureWithLosses(fighters: 40));
 
@@ -31,7 +30,7 @@ public sealed class FightBenchmark : IBenchmark
         return Measure(game.Click("CREATE").Click("MOVE").Click("PUNCH").Advance(WarmUpSeconds / 3)).Milliseconds;
     }
 
-    private static (double Milliseconds, double BytesPerFrame) Measure(int fighters, int warmUpSeconds)
+    internal static (double Milliseconds, double BytesPerFrame) Measure(int fighters, int warmUpSeconds)
     {
         using GameDriver game = new();
         Skirmish field = new(game);
