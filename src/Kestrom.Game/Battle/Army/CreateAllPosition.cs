@@ -48,13 +48,13 @@ public sealed class CreateAllPosition : Component
         if (listPosStart.Count == 0) for (int column = 0; column < Columns; column++) Create(column);
 
         listFill = new bool[listPosStart.Count];
-        prefabInit?.Find<Visual>()?.Enabled = false;
+        if (prefabInit.Exists() && prefabInit.Find<Visual>() is { } look) look.Enabled = false;
     }
 
     private void Create(int column)
     {
-        float spacing = 1 + 10 * (prefabInit?.LocalScale.Z ?? 0.1f);
-        Vector3 origin = (transformpos ?? Owner).Position;
+        float spacing = 1 + 10 * (prefabInit.Exists() ? prefabInit.LocalScale.Z : 0.1f);
+        Vector3 origin = (transformpos.Exists() ? transformpos : Owner).Position;
         for (int row = 0; row < Rows; row++)
         {
             var slot = Owner.Add(new SceneObject($"Pos {listPosStart.Count + 1}"));

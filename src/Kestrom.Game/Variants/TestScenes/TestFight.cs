@@ -39,7 +39,7 @@ public sealed class TestFight : Component
             list.Add(original);
         }
 
-        if (list.Count == 0 || Camera.Main?.Owner.Find<ThirdPersonCamera>() is not { } orbit) return;
+        if (list.Count == 0 || !Camera.Main.Exists() || Camera.Main.Owner.Find<ThirdPersonCamera>() is not { } orbit) return;
         int watched = WatchedRow * (count + 1) + (count + 1) / 2;
         orbit.Target = BodyOf(list[Math.Min(watched, list.Count - 1)]).Root.Owner;
     }
