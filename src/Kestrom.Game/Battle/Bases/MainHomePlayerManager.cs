@@ -20,11 +20,18 @@ public sealed class MainHomePlayerManager : MainHomeManager
 
     private static int FarmerPrice => GameState.CharacterDataAsset.Farmer.MoneyToUpgradeFarmer(Manager.CountAllFarmer);
     private static bool HasNextLevel => GameState.Instance.CurrentIndexMainHome < Levels.Count - 1;
+    private static int Money => GameState.Instance.CurrentMoney;
+
+    private bool CanBuyFarmer => currentData is not null && Manager.CountAllFarmer < currentData.MaxFarmer && Money >= FarmerPrice;
+    private bool CanPayUpgrade => currentData is not null && !IsRebuilding && HasNextLevel && Money >= currentData.Money;
 
     public override void StartGame() => CreatOneFarmer();
 
+    // A button is lit by the last frame's money, and the unit queue may have spent it since, so a click checks the price again.
     public void UpdateFarmer()
     {
+        if (!CanBuyFarmer) return;
+
         GameState.Instance.CurrentMoney -= FarmerPrice;
         CreatOneFarmer();
         TutorialManager.Instance.SetTutorialCreatePass(ETutoriaStep.ButtonCreateFarmer);
@@ -33,6 +40,8 @@ public sealed class MainHomePlayerManager : MainHomeManager
 
     public void UpdateMainHome()
     {
+        if (!CanPayUpgrade) return;
+
         var state = GameState.Instance;
         state.CurrentIndexMainHome++;
         state.CurrentMoney -= currentData!.Money;
@@ -52,14 +61,12 @@ public sealed class MainHomePlayerManager : MainHomeManager
 
     protected override void OnFrame()
     {
-        int money = GameState.Instance.CurrentMoney;
-        bool canUpgrade = currentData is not null && !IsRebuilding && HasNextLevel && money >= currentData.Money;
-        canUpgrade = canUpgrade && TutorialManager.Instance.CheckShowTutorialUpdateHome();
+        bool canUpgrade = CanPayUpgrade && TutorialManager.Instance.CheckShowTutorialUpdateHome();
         btnMainHome.Interactable = canUpgrade;
         objButtonMainUp.SetActive(canUpgrade);
         if (currentData is null) return;
 
-        btnFarmer.Interactable = Manager.CountAllFarmer < currentData.MaxFarmer && money >= FarmerPrice;
+        btnFarmer.Interactable = CanBuyFarmer;
         if (farmersShown != Manager.CountAllFarmer) ShowFarmers(currentData);
     }
 

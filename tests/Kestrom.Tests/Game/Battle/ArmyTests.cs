@@ -49,6 +49,26 @@ public sealed class ArmyTests : IDisposable
         Assert.Equal(0, (State.CurrentMoney - 550) % GameState.CharacterDataAsset.ListMainHome[1].AddMoneyFarmer);
     }
 
+    [Theory]
+    [InlineData("Farmer")]
+    [InlineData("Castle")]
+    public void A_click_that_the_unit_queue_outspent_after_its_button_lit_buys_nothing(string button)
+    {
+        var home = game.Find<MainHomePlayerManager>();
+        int price = button == "Farmer" ? GameState.CharacterDataAsset.Farmer.MoneyToUpgradeFarmer(Manager.CountAllFarmer) : home.CurrentData!.Money;
+        int unit = State.MoneyPerUnit, money = Math.Max(price, unit);
+        State.CurrentMoney = money;
+        Vector2 point = game.PointOf(button);
+
+        // A tap waits for money; the money comes while the button is held, and the unit takes it in the frame that lights the button.
+        State.CurrentMoney = 0;
+        game.Click("Unit").Hover(point).Hold(Key.MouseLeft);
+        State.CurrentMoney = money;
+        game.Frames().Release(Key.MouseLeft).Frames(2);
+
+        Assert.Equal((money - unit, 1, 1, 0), (State.CurrentMoney, Fighters.Count, Manager.CountAllFarmer, State.CurrentIndexMainHome));
+    }
+
     [Fact]
     public void An_upgrade_builds_one_base_though_the_keep_has_fallen_and_the_button_is_hammered()
     {
