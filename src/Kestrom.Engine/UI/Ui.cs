@@ -4,6 +4,7 @@ namespace Kestrom.Engine.UI;
 public static class Ui
 {
     /// <summary>Whether a widget would take a click now, so that the world behind it should not.</summary>
+    /// <remarks>Whether a press or a wheel that has happened reached the world is for <see cref="WorldPointer"/> to say.</remarks>
     public static bool IsPointerOver => HitTest(Pointer.Position) is not null;
 
     internal static PointerRouter Router => Runtime.Current.Widgets.Router;

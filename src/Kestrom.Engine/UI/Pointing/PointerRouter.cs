@@ -15,13 +15,19 @@ internal sealed class PointerRouter
     /// <summary>What the pointer went down on, until it lets go or begins a drag.</summary>
     public IClickHandler? Held { get; private set; }
 
+    /// <summary>Whether the last press went down on a widget.</summary>
+    public bool IsPressCaught { get; private set; }
+
+    /// <summary>Whether the wheel, the last time it turned, turned over a widget.</summary>
+    public bool IsWheelCaught { get; private set; }
+
     public void Step()
     {
         if (Pointer.Delta == Vector2.Zero && Pointer.Wheel == 0 && !Pointer.WasPressed && !Pointer.WasReleased) return;
 
         Widget? hit = Ui.HitTest(Pointer.Position);
         Hovered = isDragging ? null : hit?.FindInParents<IClickHandler>();
-        if (Pointer.Wheel != 0) hit?.FindInParents<IWheelHandler>()?.OnWheel(Pointer.Wheel);
+        if (Pointer.Wheel != 0) Wheel(hit);
         if (Pointer.WasPressed) Press(hit);
         Drag();
         if (Pointer.WasReleased) Release();
@@ -32,8 +38,15 @@ internal sealed class PointerRouter
 
     private static bool IsLive(object handler) => handler is SceneObject { IsActiveInScene: true } or Component { IsRunning: true };
 
+    private void Wheel(Widget? hit)
+    {
+        IsWheelCaught = hit is not null;
+        hit?.FindInParents<IWheelHandler>()?.OnWheel(Pointer.Wheel);
+    }
+
     private void Press(Widget? hit)
     {
+        IsPressCaught = hit is not null;
         Held = Hovered;
         dragged = hit?.FindInParents<IDragHandler>();
         lastPoint = Pointer.Position;

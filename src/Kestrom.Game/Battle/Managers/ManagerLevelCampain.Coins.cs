@@ -14,7 +14,7 @@ public sealed partial class ManagerLevelCampain
 
     protected override void OnFrame()
     {
-        if (Pointer.WasPressed && FieldRays.Tap(Pointer.Position, layerToCheckGift, out var hit))
+        if (WorldPointer.WasPressed && FieldRays.Tap(Pointer.Position, layerToCheckGift, out var hit))
         {
             Collect(hit.Collider.Owner, hit.Point);
         }

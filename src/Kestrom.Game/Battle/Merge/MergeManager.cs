@@ -39,7 +39,7 @@ public sealed class MergeManager : SceneSingleton<MergeManager>
 
     protected override void OnFrame()
     {
-        if (Pointer.WasPressed && !Ui.IsPointerOver && Manager.Instance is { IsActiveSkillSpecial: false }
+        if (WorldPointer.WasPressed && Manager.Instance is { IsActiveSkillSpecial: false }
             && FieldRays.Tap(Pointer.Position - new Vector2(0, subRangeY), layer, out var hit))
         {
             Tap(CastSpere(hit.Point));

@@ -30,7 +30,7 @@ public abstract class SpecialSkillInArea : SpecialSkillBase
         if (!isOnField) return;
 
         aim.Position = hit.Point + Vector3.UnitY * RangeLift;
-        if (Pointer.WasPressed)
+        if (WorldPointer.WasPressed)
         {
             prefabRange.Create(aim.Position, Rotations.Euler(90, 0, 0)).Destroy(RangeSeconds);
             SetAiming(false);

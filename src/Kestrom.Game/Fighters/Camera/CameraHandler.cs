@@ -79,18 +79,19 @@ public sealed class CameraHandler : Component
 
     private void FollowPlayer()
     {
-        if (Pointer.WasPressed) _touchStart = PointUnderPointer();
+        // What went down on a widget, such as a popup over the field, is the widget's.
+        if (WorldPointer.WasPressed) _touchStart = PointUnderPointer();
 
         if (Pointer.Touches is [var first, var second])
         {
-            Pinch(first, second);
+            if (!WorldPointer.IsCaught) Pinch(first, second);
         }
-        else if (Pointer.IsHeld && !isPinch)
+        else if (WorldPointer.IsHeld && !isPinch)
         {
             Move((_touchStart - PointUnderPointer()) * (1 + Time.Delta * DragSpeed));
             _panFlag = false;
         }
-        else if (Pointer.WasReleased)
+        else if (WorldPointer.WasReleased)
         {
             isPinch = false;
             _panFlag = true;
@@ -98,7 +99,7 @@ public sealed class CameraHandler : Component
 
         // The glide fades in game time, so in a pause it must wait too, or it would never slow down.
         if (_panFlag && Time.Delta > 0) Move(_direction * (1 - Time.Delta));
-        Zoom(Axes.Read("Mouse ScrollWheel"));
+        Zoom(WorldPointer.WasWheeled ? Axes.Read("Mouse ScrollWheel") : 0);
     }
 
     private void Pinch(Touch first, Touch second)

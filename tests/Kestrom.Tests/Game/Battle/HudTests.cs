@@ -33,6 +33,34 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_pause_popup_keeps_drags_the_wheel_and_coin_taps_from_the_field_under_it()
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign, 3);
+        Collider? Coin() => Scene.FindAll<Collider>().Find(collider => collider.Owner.Layer == Layers.Coin);
+        game.Until(() => Coin() is not null, seconds: 9).Frames(2);
+        Camera camera = Camera.Main!;
+
+        // Beside the popup's window, where only its dimmer lies over the field.
+        Vector2 beside = new(300, 450);
+        Assert.True(FieldRays.Tap(beside, LayerMask.Of(Layers.Ground), out RayHit ground));
+        Coin()!.Owner.Position = ground.Point;
+        Vector2 coin = camera.WorldToCanvas(ground.Point + Vector3.UnitY);
+
+        (Vector3, float, int, bool) Field() => (camera.Owner.Position, camera.FieldOfView, GameState.Instance.CurrentMoney, Coin() is null);
+        void Play() => game.ClickAt(coin).Drag(new(1700, 450), new(300, 450)).Wheel(new(960, 540), notches: 3);
+
+        game.Click("Pause");
+        var before = Field();
+        Play();
+        Assert.Equal(before, Field());
+
+        game.Click("Resume").Frames();
+        Play();
+        var after = Field();
+        Assert.True(after.Item1.X > before.Item1.X && after.Item2 < before.Item2 && after.Item3 > before.Item3 && after.Item4);
+    }
+
+    [Fact]
     public void An_aimed_skill_blocks_the_other_cancels_for_free_and_is_paid_when_it_lands()
     {
         using GameDriver game = ArenaWith(0, 1);

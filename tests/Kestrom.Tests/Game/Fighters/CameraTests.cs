@@ -51,6 +51,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_goes_down_past_the_widgets_pans_and_only_a_wheel_past_them_zooms()
+    {
+        Scene.Add(new Canvas { Children = [new Widget { BlocksClicks = true }.AlongRight(600)] });
+        var view = handler.Owner.Get<Camera>();
+        float zoom = view.FieldOfView;
+
+        game.Drag(new(1700, 500), new(600, 500)).Wheel(new(1700, 500), notches: 5);
+        Assert.Equal((-19, zoom), (X, view.FieldOfView));
+
+        // A drag that went down on the field keeps the camera when it passes over a widget.
+        game.Drag(new(1200, 500), new(300, 500)).Wheel(new(1200, 500), notches: 5);
+        float dragged = X;
+        Assert.True(dragged > -19 && view.FieldOfView < zoom);
+        game.Drag(new(600, 500), new(1700, 500));
+        Assert.True(X < dragged);
+    }
+
+    [Fact]
     public void The_flight_reports_once_and_leaves_the_camera_deaf()
     {
         int arrivals = 0;
