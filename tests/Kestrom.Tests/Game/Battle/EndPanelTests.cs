@@ -127,4 +127,25 @@ public sealed class EndPanelTests
         Assert.True(GameState.CharacterDataAsset.ListCharacter[45] is { IsUnlock: true, CurrentFlagment: 3 });
         Assert.Equal(!slotsAreFull, State.SaveGame.chestDatas.Exists(chest => chest.type == ETypeChest.GOLD));
     }
+
+    [Theory]
+    [InlineData(GamePlayMode.Campaign, true, "Continue")]
+    [InlineData(GamePlayMode.Campaign, false, "Restart")]
+    [InlineData(GamePlayMode.Mode5Vs5, true, "Home")]
+    [InlineData(GamePlayMode.Mode5VsBoss, false, "Continue")]
+    public void An_end_panel_takes_no_click_in_its_first_second(GamePlayMode mode, bool won, string button)
+    {
+        using GameDriver game = new GameDriver().StartBattle(mode).FinishBattle(won);
+        SceneObject panel = won ? Manager.Instance.VictoryMenu : Manager.Instance.GameOverMenu;
+
+        game.Advance(0.4f).ClickAt(MiddleOf(button));
+        Assert.False(Scene.IsLoading || !panel.IsActiveInScene);
+
+        game.Advance(0.7f).ClickAt(MiddleOf(button));
+        Assert.True(Scene.IsLoading || !panel.IsActiveInScene);
+    }
+
+    // Where a quick tap lands on the button as it is drawn now, whether or not it would take the tap.
+    private static Vector2 MiddleOf(string button) => Scene.FindAll<Label>()
+        .First(label => label.Text == button && label.IsActiveInScene).FindInParents<Button>()!.CanvasBounds.PointAt(Anchor.Centre);
 }
