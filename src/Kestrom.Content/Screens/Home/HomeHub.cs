@@ -36,6 +36,7 @@ public static class HomeHub
             buttonInvite = menu.Invite,
             buttonCampain = menu.Campaign,
             uiCreateMapLevel = CampaignMap.Build(),
+            prefabChestReward = RewardTemplates.Chest,
         });
 
         menu.Add(home.uiCreateMapLevel.Owner, menu.Campaign);

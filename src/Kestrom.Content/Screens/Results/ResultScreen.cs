@@ -5,6 +5,9 @@ internal sealed class ResultScreen
 {
     public const float CardWidth = 162;
 
+    /// <summary>For how long after the panel shows its buttons take no clicks.</summary>
+    private const float DeafSeconds = 1;
+
     private const float WindowWidth = 1140, WindowHeight = 440, WindowY = -90, BannerY = 175, CrestY = 365, HeroX = 755;
 
     public ResultScreen(string title, bool isWon)
@@ -14,7 +17,7 @@ internal sealed class ResultScreen
         Subtitle = Labels.Title().Tinted(Palette.Yellow).AlongTop(56, inset: 66, sides: Sizes.Padding);
         Well = Panels.Well().Stretched(Sizes.Padding, 132, Sizes.Padding, 36);
         Window = Panels.Raised().Named("Window").Sized(WindowWidth, WindowHeight).At(0, WindowY).Holding(Subtitle, Well);
-        Buttons = new Row("Buttons") { Gap = 2 * Sizes.Gap }.Sized(WindowWidth, 132).At(0, -400).With(Motion.PopIn(0.3f));
+        Buttons = new Row("Buttons") { Gap = 2 * Sizes.Gap }.Sized(WindowWidth, 132).At(0, -400).With(Motion.PopIn(0.3f), Deaf());
         Image banner = new Image("Banner") { Picture = skin.Dress("banner") }.Sized(1020, 210).At(0, BannerY)
             .Holding(Labels.Of(title, 100).Stretched(190, 14, 190, 58)).With(isWon ? Motion.PopIn(0.05f) : Falling());
         Root = new Spotlight(isWon ? "Victory" : "Defeat")
@@ -69,6 +72,13 @@ internal sealed class ResultScreen
         if (withLaurel) Crest.Add(Icons.Of("laurel", 560).At(0, -10).With(Motion.PopIn(0.15f)));
         return Crest.Add(Icons.Of(picture, size).At(0, size / 2 - 125).With(Motion.PopIn(0.25f)));
     }
+
+    // The panel opens under a player who may still be tapping the battle's controls, which lie where its buttons do.
+    private static TweenPlayer Deaf() => new(buttons =>
+    {
+        ((Widget)buttons).IgnoresPointer = true;
+        return Tween.After(buttons, DeafSeconds, () => ((Widget)buttons).IgnoresPointer = false).Unscaled();
+    });
 
     private static TweenPlayer Falling() => new(banner =>
     {

@@ -70,6 +70,9 @@ public sealed class Manager5VsBoss : Manager5Vs5
         ReviveIfDead(Selected.dataBoss);
         if (isVictory)
         {
+            // The win takes the chest off the boss for later fights, so the chest is stored with it.
+            if (BossSide.CurrentBoss.typeChest != ETypeChest.NONE) GameState.Instance.BossChestWaiting = BossSide.CurrentBoss.typeChest;
+
             int next = GameState.IndexBossSelected + 1;
             GameState.CurentIndexBossUnlockHighest = next;
             GameState.IndexBossSelected = Math.Min(next, Bosses.Count - 1);

@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Battle;
 
-/// <summary>A boss victory: the boss's gold and gems, and its chest, which opens on the way home.</summary>
+/// <summary>A boss victory: the boss's gold and gems, and its chest, which opens on the way home or else at the next home.</summary>
 public sealed class VictoryPanel5VsBossComponent : VictoryPanelComponent
 {
     public required Image iconBoss;
@@ -16,7 +16,7 @@ public sealed class VictoryPanel5VsBossComponent : VictoryPanelComponent
         if (EnemySpawner.Instance is not EnemyAI5VsBoss { CurrentBoss: var boss }) return;
 
         iconBoss.Picture = boss.iconInGame;
-        currentChestData = ChestOfType(boss.typeChest);
+        currentChestData = ChestOfType(State.BossChestWaiting);
         currentChestData?.dataReward = boss.dataReward;
         ShowChest(currentChestData);
         Pay(boss.dataReward.Gold, boss.dataReward.Gems);
@@ -26,7 +26,7 @@ public sealed class VictoryPanel5VsBossComponent : VictoryPanelComponent
     {
         // The chest is granted as it opens, so there must be no second click.
         btnHome.Interactable = false;
-        if (currentChestData is null) base.BtnHomeClick();
+        if (currentChestData is null || State.TakeBossChest() == ETypeChest.NONE) base.BtnHomeClick();
         else Utils.ShowRewardChest(currentChestData, prefabChestReward, base.BtnHomeClick);
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class GameState
 {
     public const int MaxRaidGoldHours = 2;
 
+    private const string BossChestKey = "Boss_Chest_Waiting";
+
     /// <summary>The raid gold waiting, as shown.</summary>
     public float NumberGoldCanRecieveAtRaid;
 
@@ -26,6 +28,29 @@ public sealed partial class GameState
     {
         get => Instance.SaveGame.CurentIndexBossUnlockHighest;
         set => Instance.SaveGame.CurentIndexBossUnlockHighest = Math.Max(value, CurentIndexBossUnlockHighest);
+    }
+
+    /// <summary>
+    /// The chest of the boss last beaten, until it is opened, or NONE. It is stored with the win, so that a game that ends
+    /// on the victory panel still owes it.
+    /// </summary>
+    public ETypeChest BossChestWaiting
+    {
+        get => FileUtils.GetInt(BossChestKey, (int)ETypeChest.NONE) is var type and >= 0 and < (int)ETypeChest.NONE
+            ? (ETypeChest)type
+            : ETypeChest.NONE;
+        set => FileUtils.SetInt(BossChestKey, (int)value);
+    }
+
+    /// <summary>Takes the waiting boss chest. The caller opens it in the same frame, so that its contents land in this flush.</summary>
+    public ETypeChest TakeBossChest()
+    {
+        ETypeChest waiting = BossChestWaiting;
+        if (waiting == ETypeChest.NONE) return waiting;
+
+        BossChestWaiting = ETypeChest.NONE;
+        SaveFile(true);
+        return waiting;
     }
 
     public static int CurrentLevelRaid

@@ -16,6 +16,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     public required Button buttonInvite;
     public required Button buttonCampain;
     public required CreateMapLevels uiCreateMapLevel;
+    public required Template prefabChestReward;
 
     public UIPopupArea uiPopupArea = null!;
 
@@ -72,6 +73,9 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
         GameState.Instance.IsNeedRewardGoldAfterWinWorld = false;
     }
 
+    /// <summary>Opens the chest of a boss beaten in a game that ended before the way home.</summary>
+    public void CheckBossChestWaiting() => Utils.ShowRewardChest(GameState.Instance.TakeBossChest(), prefabChestReward);
+
     public void ShowShadow(List<ChestData> chests)
     {
         countChest = GameState.Instance.SaveGame.chestDatas.Count;
@@ -104,6 +108,7 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
         CheckButtonSpinNotification();
         CheckAreaReward();
         CheckRewardCampainWhenWinAWorld();
+        CheckBossChestWaiting();
         EventBus.Listen(nameof(EventNameType.E_ShopDisable), OnShopClosed);
         Mixer.PlayMusic(Music);
         AudioPauseSetting.LoadAudio();

@@ -82,15 +82,28 @@ public sealed class EndPanelTests
         Assert.Single(State.SaveGame.listEnemyArea, saved => saved.isWin);
     }
 
-    [Fact]
-    public void A_boss_chest_opens_once_on_the_way_home()
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void A_boss_chest_shown_as_won_is_paid_once_whichever_way_the_player_leaves(string way)
     {
-        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Mode5VsBoss).FinishBattle(won: true).Click("Home", times: 2);
-        Assert.Single(Scene.FindAll<UIChestRewardPanel>());
-        game.Advance(1);
-        Assert.Equal("GamePlay5VsBoss", Scene.Name);
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Mode5VsBoss);
+        var (gold, gems) = Purse;
+        BossDataReward prize = GameState.CharacterDataAsset.ListBoss[0].dataReward;
+        game.FinishBattle(won: true).Until(() => game.Shows("x 1"));
+        if (way == "Home")
+        {
+            game.Click("Home", times: 2).Advance(1);
+            Assert.Single(Scene.FindAll<UIChestRewardPanel>());
+            Assert.Equal("GamePlay5VsBoss", Scene.Name);
+        }
+        else game.Restart(kill: way == "kill").WaitForScene("Home").Until(() => Scene.FindFirst<UIChestRewardPanel>() is not null);
 
-        game.Click("Skip").Click("OK").WaitForScene("Home");
+        int chestGold = game.Find<UIChestRewardPanel>().rewardData.Gold;
+        game.Click("Skip").Click("OK").WaitForScene("Home").Restart(kill: true).WaitForScene("Home").Advance(2);
+        Assert.Null(Scene.FindFirst<UIChestRewardPanel>());
+        Assert.Equal((gold + prize.Gold + chestGold, gems + prize.Gems), Purse);
         Assert.Empty(State.SaveGame.chestDatas);
     }
 
@@ -127,4 +140,25 @@ public sealed class EndPanelTests
         Assert.True(GameState.CharacterDataAsset.ListCharacter[45] is { IsUnlock: true, CurrentFlagment: 3 });
         Assert.Equal(!slotsAreFull, State.SaveGame.chestDatas.Exists(chest => chest.type == ETypeChest.GOLD));
     }
+
+    [Theory]
+    [InlineData(GamePlayMode.Campaign, true, "Continue")]
+    [InlineData(GamePlayMode.Campaign, false, "Restart")]
+    [InlineData(GamePlayMode.Mode5Vs5, true, "Home")]
+    [InlineData(GamePlayMode.Mode5VsBoss, false, "Continue")]
+    public void An_end_panel_takes_no_click_in_its_first_second(GamePlayMode mode, bool won, string button)
+    {
+        using GameDriver game = new GameDriver().StartBattle(mode).FinishBattle(won);
+        SceneObject panel = won ? Manager.Instance.VictoryMenu : Manager.Instance.GameOverMenu;
+
+        game.Advance(0.4f).ClickAt(MiddleOf(button));
+        Assert.False(Scene.IsLoading || !panel.IsActiveInScene);
+
+        game.Advance(0.7f).ClickAt(MiddleOf(button));
+        Assert.True(Scene.IsLoading || !panel.IsActiveInScene);
+    }
+
+    // Where a quick tap lands on the button as it is drawn now, whether or not it would take the tap.
+    private static Vector2 MiddleOf(string button) => Scene.FindAll<Label>()
+        .First(label => label.Text == button && label.IsActiveInScene).FindInParents<Button>()!.CanvasBounds.PointAt(Anchor.Centre);
 }

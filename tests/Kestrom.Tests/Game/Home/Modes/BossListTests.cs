@@ -25,7 +25,7 @@ public sealed class BossListTests : IDisposable
         Assert.Equal(3500, Fight(0).myHealth);
         game.FinishBattle(won: true);
 
-        RestartAndOpen();
+        RestartAndOpen(chestOwed: true);
         Assert.Equal((true, $"{4500:0,0}"), (List.listSlot[0].tickDone.Active, List.listSlot[0].textInfo.Text));
         Assert.Equal([true, true, false], List.listSlot.Take(3).Select(slot => slot.avatar.Color == Rgba.White));
         game.Click(Bosses[0].dataBoss.Name);
@@ -42,7 +42,7 @@ public sealed class BossListTests : IDisposable
         GameState.AssetLevel.listRaidData[0].mode = GamePlayMode.Mode5VsBoss;
         game.Click("Boss");
         Fight(Bosses.Count - 1);
-        game.FinishBattle(won: true).GoTo(nameof(TypeNameScene.Home)).Click("Boss").Advance(0.5f);
+        game.FinishBattle(won: true).GoTo(nameof(TypeNameScene.Home)).Click("Skip").Click("OK").Click("Boss").Advance(0.5f);
         Assert.True(List.listSlot[^1].tickDone.Active);
 
         game.Click("Back").Click("Raid").Click("Raid 0");
@@ -67,7 +67,13 @@ public sealed class BossListTests : IDisposable
         Assert.DoesNotContain(seen, text => text.Contains("_Boss"));
     }
 
-    private void RestartAndOpen() => game.Restart(kill: true).WaitForScene(nameof(TypeNameScene.Home)).Click("Boss").Advance(0.5f);
+    /// <summary>Kills the game and opens the list again, past the chest of a boss beaten just before.</summary>
+    private void RestartAndOpen(bool chestOwed = false)
+    {
+        game.Restart(kill: true).WaitForScene(nameof(TypeNameScene.Home));
+        if (chestOwed) game.Click("Skip").Click("OK");
+        game.Click("Boss").Advance(0.5f);
+    }
 
     private CharacterBase Fight(int index)
     {
