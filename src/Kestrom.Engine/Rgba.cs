@@ -14,7 +14,8 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = byte.MaxValu
     public static bool TryParse(ReadOnlySpan<char> text, out Rgba colour)
     {
         text = text.TrimStart('#');
-        bool parsed = uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out uint value) && text.Length is 6 or 8;
+        bool parsed = uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value)
+            && text.Length is 6 or 8;
         colour = text.Length == 8 ? Hex(value >> 8) with { A = (byte)value } : Hex(value);
         return parsed;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -35,7 +36,9 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            if (file is { Position: < MostBytes }) file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n"));
+            if (file is not { Position: < MostBytes }) return;
+            string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n");
+            file.Write(Encoding.UTF8.GetBytes(line));
         }
         catch (IOException)
         {

@@ -95,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void PrintWarning(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (!message.StartsWith("AUDIO:") && !message.StartsWith("miniaudio:")) Console.Error.WriteLine(message);
+        bool isAudio = message.StartsWith("AUDIO:", StringComparison.Ordinal) || message.StartsWith("miniaudio:", StringComparison.Ordinal);
+        if (!isAudio) Console.Error.WriteLine(message);
     }
 }

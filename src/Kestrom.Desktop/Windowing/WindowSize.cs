@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Kestrom.Desktop;
 
@@ -18,7 +19,8 @@ public readonly record struct WindowSize(int Width, int Height)
         CustomParser = argument =>
         {
             string text = argument.Tokens[0].Value;
-            if (text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            if (text.Split('x') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out int width)
+                && int.TryParse(h, CultureInfo.InvariantCulture, out int height)
                 && new WindowSize(width, height) is { IsAllowed: true } size)
                 return size;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrom.Tests.Desktop;
 
@@ -17,7 +18,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void A_kill_while_saving_leaves_the_old_progress_or_the_new()
     {
         if (RealProgram.Obstacle is { } reason) Assert.Skip(reason);
-        int kills = int.Parse(Environment.GetEnvironmentVariable("KESTROM_KILLS") ?? "2");
+        int kills = int.Parse(Environment.GetEnvironmentVariable("KESTROM_KILLS") ?? "2", CultureInfo.InvariantCulture);
         Vector2[] clicks = Rehearse(out int price);
 
         Progress? left = null;

@@ -32,7 +32,7 @@ public sealed class BuiltContent
     /// <summary>What threw while it was built.</summary>
     public List<Problem> Failures { get; } = [];
 
-    private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Kestrom") == true;
+    private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Kestrom", StringComparison.Ordinal) == true;
 
     private static bool MayHoldIds(Type type) => type == typeof(Template) || type == typeof(Picture) || !type.IsValueType;
 

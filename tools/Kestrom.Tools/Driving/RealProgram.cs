@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrom.Tools.Driving;
 
@@ -65,7 +66,9 @@ public sealed class RealProgram : IDisposable
     public RealProgram Click(Vector2 point)
     {
         Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * Size.AsVector / Display.ReferenceSize;
-        string script = $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+        string script = string.Create(
+            CultureInfo.InvariantCulture,
+            $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1");
         using Process xdotool = Process.Start("xdotool", Words(script));
 
         // xdotool would wait for ever for the window of a program that has ended.

@@ -3,7 +3,7 @@ namespace Kestrom.Tools.Monkey;
 /// <summary>What the rounds came across.</summary>
 public sealed class Findings
 {
-    private readonly SortedSet<string> scenes = [], screens = [];
+    private readonly SortedSet<string> scenes = new(StringComparer.Ordinal), screens = new(StringComparer.Ordinal);
 
     public int Clicks { get; set; }
     public int Errors { get; set; }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Kestrom.Tools.Monkey;
 
@@ -31,7 +32,8 @@ public static class MonkeyVerb
             int roundSeed = seeds.Next(int.MaxValue / 2);
             if (only is not null && only != number) continue;
 
-            string replay = $"To replay: monkey --seed {seed} --clicks {clicks} --round {number}";
+            string replay =
+                string.Create(CultureInfo.InvariantCulture, $"To replay: monkey --seed {seed} --clicks {clicks} --round {number}");
             using Round round = new(roundSeed, Saves[number % Saves.Length], findings);
             round.Faulted += report => Console.Error.WriteLine($"{report}\n{replay}\n");
             round.Play((clicks + number) / rounds);

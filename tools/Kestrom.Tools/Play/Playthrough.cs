@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Tools.Play;
 
 /// <summary>A bot's whole sitting: from the home into battle after battle, and home again after each.</summary>
@@ -65,7 +67,8 @@ public sealed class Playthrough
             case GamePlayMode.Mode5Vs5:
                 game.Click("Arena");
                 game.Click(Scene.FindAll<UIOneListEnemyArea>().Where(team => team.btnFight.Interactable)
-                    .MinBy(team => int.Parse(team.powerTeam.Text))?.btnFight ?? throw game.Failure("Every opponent is beaten."));
+                    .MinBy(team => int.Parse(team.powerTeam.Text, CultureInfo.CurrentCulture))?.btnFight
+                    ?? throw game.Failure("Every opponent is beaten."));
                 break;
             case GamePlayMode.Mode5VsBoss:
                 game.Click("Boss").Frames();

@@ -75,7 +75,7 @@ internal sealed class Notation(Recipe recipe)
         "." => [],
         "x" => [register],
         "*" => ChordAt(step).Voicing(register),
-        _ when int.TryParse(name, out int degree) => [ChordAt(step).Degree(degree, register)],
+        _ when int.TryParse(name, CultureInfo.InvariantCulture, out int degree) => [ChordAt(step).Degree(degree, register)],
         _ => [Pitch.Parse(name)],
     };
 

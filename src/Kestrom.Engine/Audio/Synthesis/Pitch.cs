@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Engine.Audio;
 
 /// <summary>Pitches as semitone numbers, with middle C ("C4") at 60.</summary>
@@ -13,7 +15,7 @@ internal static class Pitch
     public static int Parse(string name)
     {
         int pitchClass = ParseClass(name, out string rest);
-        return int.TryParse(rest, out int octave)
+        return int.TryParse(rest, CultureInfo.InvariantCulture, out int octave)
             ? pitchClass + (octave + 1) * Octave
             : throw new FormatException($"'{name}' has no octave");
     }

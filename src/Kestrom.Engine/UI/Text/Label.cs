@@ -50,11 +50,11 @@ public class Label(string name = "") : Widget(name)
         laidOutFor = null;
     }
 
-    /// <summary>Shows a number without making a string.</summary>
+    /// <summary>Shows a number as the player's locale writes it, without making a string.</summary>
     public void SetNumber(long number, ReadOnlySpan<char> format = default)
     {
         Span<char> digits = stackalloc char[48];
-        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.InvariantCulture);
+        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.CurrentCulture);
         SetText(digits[..written]);
     }
 

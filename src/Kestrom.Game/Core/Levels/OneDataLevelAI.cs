@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Core;
 
 /// <summary>The enemy's team and timetable in one campaign level or raid. Waits are in seconds.</summary>
@@ -28,7 +30,7 @@ public sealed class OneDataLevelAI
 
     public int avarageLevelAIEnemy => totalLevelAIEnemy / MyConfigs.MaxCharacterChoice;
 
-    private string StarKey => "AI_LEVEL_" + level;
+    private string StarKey => "AI_LEVEL_" + level.ToString(CultureInfo.InvariantCulture);
 
     public int RandomLevelCharacterByTotalLevel()
     {

@@ -52,7 +52,7 @@ public static partial class Utils
         var groups = Scene.FindAll<MergerComponent>()
             .Select(marker => (marker, unit: marker.Owner.Get<CharacterBase>()))
             .Where(pair => pair.unit.IsEnemy == isEnemy && CanMerge(pair.unit))
-            .OrderBy(pair => pair.unit.Owner.Name)
+            .OrderBy(pair => pair.unit.Owner.Name, StringComparer.Ordinal)
             .GroupBy(pair => (pair.unit.Owner.Name, pair.unit.Star), pair => pair.marker)
             .ToList();
 

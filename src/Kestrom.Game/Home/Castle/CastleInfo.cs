@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Home;
 
 /// <summary>Raises the castle's health, tower damage and tower range for gems, as far as the campaign allows.</summary>
@@ -57,9 +59,9 @@ public sealed class CastleInfo : Component
         int gate = WorldData.LevelCount * (track.Level - 1);
         bool isGated = !track.IsMax && GameState.LevelMapHighest < gate;
 
-        view.Value.Text = track.Caption + track.Value.ToString(track.Format);
-        view.Level.Text = "Lv." + (track.IsMax ? "max" : track.Level.ToString());
-        view.Gain.Text = track.IsMax ? "" : "+ " + (track.Next - track.Value).ToString(track.Format);
+        view.Value.Text = track.Caption + track.Value.ToString(track.Format, CultureInfo.CurrentCulture);
+        view.Level.Text = "Lv." + (track.IsMax ? "max" : track.Level.ToString(CultureInfo.CurrentCulture));
+        view.Gain.Text = track.IsMax ? "" : "+ " + (track.Next - track.Value).ToString(track.Format, CultureInfo.CurrentCulture);
         view.Gain.SetActive(!track.IsMax);
         view.MaxMark.SetActive(track.IsMax);
         view.Price.SetActive(!track.IsMax);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Home;
 
 /// <summary>Trades five fragments of a hero and a fee for a chance at one fragment of a rarer hero.</summary>
@@ -65,7 +67,7 @@ public sealed class UICharacterExchange : Component
     {
         card.SetData(hero.typeCharacter, hero.buttonImage);
         card.SetTextName(hero.Name);
-        card.SetTextValue(hero.CurrentFlagment.ToString());
+        card.SetTextValue(hero.CurrentFlagment.ToString(CultureInfo.CurrentCulture));
     }
 
     private void SetupListHero()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Home;
 
 /// <summary>A hero's name, description and stat bars.</summary>
@@ -23,7 +25,7 @@ public sealed class UIStatsCharacterComponent : Component
 
     private static void Show(Label label, Image bar, float value, float max)
     {
-        label.Text = value.ToString();
+        label.Text = value.ToString(CultureInfo.CurrentCulture);
         bar.Fill = value / max;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Services;
 
 /// <summary>Asks for one to five stars; four or five lead to the store page and settle this prompt for good.</summary>
@@ -71,5 +73,5 @@ public sealed class PanelAppRating : Component
         });
     }
 
-    private static string Key(int ratePos) => "Rate_" + ratePos;
+    private static string Key(int ratePos) => "Rate_" + ratePos.ToString(CultureInfo.InvariantCulture);
 }

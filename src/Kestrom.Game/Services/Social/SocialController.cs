@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Services;
 
 /// <summary>Starts the social network and sends it app events.</summary>
@@ -20,7 +22,8 @@ public sealed class SocialController : SceneSingleton<SocialController>
     protected override void OnStarted() => Social.Initialize(OnInitComplete, OnHideGame);
 
     private static void OnInitComplete() =>
-        Log.Info(string.Format("OnInitCompleteCalled IsLoggedIn='{0}' IsInitialized='{1}'", Social.IsLoggedIn, Social.IsInitialized));
+        Log.Info(string.Format(
+            CultureInfo.InvariantCulture, "OnInitCompleteCalled IsLoggedIn='{0}' IsInitialized='{1}'", Social.IsLoggedIn, Social.IsInitialized));
 
     private static void OnHideGame(bool shown)
     {

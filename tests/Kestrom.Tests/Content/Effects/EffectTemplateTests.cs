@@ -8,7 +8,11 @@ public sealed class EffectTemplateTests : IDisposable
     private readonly Viewfinder finder = new();
 
     private Template[] Effects =>
-        [.. game.Runtime.Catalog.Templates.Keys.Where(id => id.StartsWith(EffectTemplates.Folder)).Select(id => new Template(id))];
+        [
+            .. game.Runtime.Catalog.Templates.Keys
+                .Where(id => id.StartsWith(EffectTemplates.Folder, StringComparison.Ordinal))
+                .Select(id => new Template(id)),
+        ];
 
     public void Dispose() => game.Dispose();
 

@@ -9,7 +9,7 @@ public sealed class MapTests
         float untouched = NextDrawAfter(() => { });
         float afterMaps = NextDrawAfter(() =>
         {
-            foreach (string id in catalog.Templates.Keys.Where(id => id.StartsWith("Maps/")))
+            foreach (string id in catalog.Templates.Keys.Where(id => id.StartsWith("Maps/", StringComparison.Ordinal)))
             {
                 Assert.NotNull(new Template(id).Create(Vector3.Zero, Quaternion.Identity).Find<Atmosphere>());
             }

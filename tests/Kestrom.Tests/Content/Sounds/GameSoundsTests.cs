@@ -7,7 +7,8 @@ public sealed class GameSoundsTests
     [Fact]
     public void Every_named_sound_has_a_recipe_and_only_music_loops()
     {
-        var named = typeof(MyConfigs).GetFields().Where(field => field.Name.StartsWith("Sound_") && field.GetValue(null) is not "");
+        var named = typeof(MyConfigs).GetFields()
+            .Where(field => field.Name.StartsWith("Sound_", StringComparison.Ordinal) && field.GetValue(null) is not "");
 
         Assert.NotEmpty(named);
         Assert.All(named, field =>

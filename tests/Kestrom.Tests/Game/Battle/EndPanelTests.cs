@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Tests.Game;
 
 /// <summary>What the end panels grant, and where their buttons lead.</summary>
@@ -55,7 +57,7 @@ public sealed class EndPanelTests
         using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign);
         BattleSteps.FillChestSlots();
         game.FinishBattle(won: true).Until(() => game.Shows("No Slot"));
-        int price = int.Parse(game.Find<VictoryPanelCampain>().textPrice.Text);
+        int price = int.Parse(game.Find<VictoryPanelCampain>().textPrice.Text, CultureInfo.CurrentCulture);
 
         GameState.CurrentGems = price - 1;
         game.Click("Open now").Click("Yes").Until(() => UIPanelShop.IsOpen).Click("Back");

@@ -56,7 +56,7 @@ public sealed class AdsTests : IDisposable
         Assert.Equal([false, true], answers);
 
         game.Advance(59);
-        Assert.Equal(2, game.Logged.Count(line => line.Message.StartsWith("[MyAds] Rewarded load failed: ")));
+        Assert.Equal(2, game.Logged.Count(line => line.Message.StartsWith("[MyAds] Rewarded load failed: ", StringComparison.Ordinal)));
         network.FailsToLoad = false;
         game.Advance(2);
         Assert.True(Ads.IsRewardedAvailable() && Ads.IsInterstitialAvailable());

@@ -51,7 +51,8 @@ public sealed class ServicesTests : IDisposable
     {
         foreach (int level in (int[])[3, 3, 2]) GameState.LevelMapHighest = level;
 
-        Assert.EndsWith("User unlock Level = 3", Assert.Single(game.Logged, line => line.Message.StartsWith("App event")).Message);
+        var appEvent = Assert.Single(game.Logged, line => line.Message.StartsWith("App event", StringComparison.Ordinal));
+        Assert.EndsWith("User unlock Level = 3", appEvent.Message);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class EffectsAlbum : IAlbum
 
     private static IEnumerable<string> Names(bool wide) =>
         from id in GameContent.CreateCatalog().Templates.Keys
-        where id.StartsWith(EffectTemplates.Folder)
+        where id.StartsWith(EffectTemplates.Folder, StringComparison.Ordinal)
         let name = id[EffectTemplates.Folder.Length..]
         where Wide.Any(name.StartsWith) == wide
         select name;
@@ -86,7 +86,7 @@ public sealed class EffectsAlbum : IAlbum
         {
             "Hit" or "Coin" or "CastleHit" or "CastleHitMini" => 1.5f,
             "Emoji" or "EmojiSmall" or "SpellDamage" or "SpellHeal" => 2.4f,
-            _ => name.StartsWith("Star") ? 3.2f : .1f,
+            _ => name.StartsWith("Star", StringComparison.Ordinal) ? 3.2f : .1f,
         };
         SceneObject effect = new Template(EffectTemplates.Folder + name).Create(at + Vector3.UnitY * height, Quaternion.Identity);
         effect.FindInChildren<WorldLabel>()?.Text = "-128";

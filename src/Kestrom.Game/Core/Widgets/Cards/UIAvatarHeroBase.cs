@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrom.Game.Core;
 
 /// <summary>A hero's button in a list or a lineup: picture, rarity frame and level.</summary>
@@ -46,7 +48,7 @@ public class UIAvatarHeroBase : Component
         levelColor ??= label.Color;
         bool isMax = level >= MyConfigs.MaxLevel;
         label.Color = isMax ? MaxLevelColor : levelColor.Value;
-        label.Text = isMax ? "Max" : level.ToString();
+        label.Text = isMax ? "Max" : level.ToString(CultureInfo.CurrentCulture);
     }
 
     public void ShowElementTypeCharacter(ETypeCharacterProperty type)
