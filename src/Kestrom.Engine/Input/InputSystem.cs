@@ -75,6 +75,9 @@ public sealed class InputSystem
         Kind.Move => ((Pressed | Released) & Bit(Key.MouseLeft)) == 0,
         Kind.Text => (Pressed | Repeated) == 0,
         Kind.Scroll => true,
+
+        // A key let go after another went down waits for the next frame, so that Shift let go just after Left still held it.
+        Kind.Release => (Pressed | Repeated) == 0 && (Released & Bit(report.Key)) == 0 && Typed.Length == 0,
         _ => ((Pressed | Repeated | Released) & Bit(report.Key)) == 0 && Typed.Length == 0,
     };
 
