@@ -12,6 +12,9 @@ public static class Palette
     /// <summary>Secondary text.</summary>
     public static readonly Rgba Mist = Rgba.Hex(0xBFD8FF);
 
+    /// <summary>Behind selected text.</summary>
+    public static readonly Rgba Selection = Skin.Blue.Face;
+
     /// <summary>The shade behind a dialog.</summary>
     public static readonly Rgba Dimmer = Rgba.Hex(0x120E2A).WithAlpha(0.74f);
 }

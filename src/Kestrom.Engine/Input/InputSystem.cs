@@ -1,7 +1,10 @@
 namespace Kestrom.Engine.Input;
 
 /// <summary>Queues what the host reports and deals it out to frames.</summary>
-/// <remarks>A key changes at most once a frame, so a click made within one frame is seen as a press and then a release.</remarks>
+/// <remarks>
+/// A key changes at most once a frame, so a click made within one frame is seen as a press and then a release, and a key goes up
+/// only in a frame in which no other went down, so that a quick chord is seen with its held key.
+/// </remarks>
 public sealed class InputSystem
 {
     /// <summary>How far a smoothed axis moves in a second.</summary>
@@ -75,6 +78,8 @@ public sealed class InputSystem
         Kind.Move => ((Pressed | Released) & Bit(Key.MouseLeft)) == 0,
         Kind.Text => (Pressed | Repeated) == 0,
         Kind.Scroll => true,
+
+        Kind.Release => (Pressed | Repeated) == 0 && (Released & Bit(report.Key)) == 0 && Typed.Length == 0,
         _ => ((Pressed | Repeated | Released) & Bit(report.Key)) == 0 && Typed.Length == 0,
     };
 

@@ -67,6 +67,9 @@ public sealed partial class GameDriver
         return Settle();
     }
 
+    /// <summary>Strikes a key while another is held, as Ctrl+A is struck.</summary>
+    public GameDriver Chord(Key held, Key struck) => Hold(held).Press(struck).Release(held);
+
     public GameDriver Hold(Key key)
     {
         Runtime.Input.Press(key);

@@ -7,6 +7,8 @@ internal sealed partial class Painter
     private const float TextShadowDrop = 0.07f;
     private const byte DarkTextBelow = 64;
     private const int LargestLetter = 400;
+    private const float CaretWidth = 0.09f;
+    private const float CaretHeight = 1.1f;
 
     private readonly TextLayout looseText = new();
 
@@ -21,13 +23,34 @@ internal sealed partial class Painter
     public void Label(Label label)
     {
         TextLayout layout = label.LayOut(glyphs);
+        float size = label.FontSize * layout.Scale;
+        Vector2 middle = label.Bounds.Min + new Vector2(0, size * glyphs.CapHeight / 2);
+        if (label.Selection is Range selection) Highlight(layout, selection, middle, size * CaretHeight);
         Letters(layout, label.Bounds.Min, label.Color, exact: true);
         if (label.Caret is int caret)
         {
-            float size = label.FontSize * layout.Scale;
-            Vector2 centre = label.Bounds.Min + layout.PenBefore(caret) + new Vector2(0, size * glyphs.CapHeight / 2);
-            Box(Snapped(Rect.Around(centre, new Vector2(0.09f, 1.1f) * size)), Palette.Yellow);
+            Box(Snapped(Rect.Around(middle + layout.PenBefore(caret), new Vector2(CaretWidth, CaretHeight) * size)), Palette.Yellow);
         }
+    }
+
+    // One band a line, behind the letters, as tall as the caret.
+    private void Highlight(TextLayout layout, Range selection, Vector2 middle, float height)
+    {
+        Rect? band = null;
+        foreach (ref readonly Letter letter in layout.Letters)
+        {
+            if (letter.Index < selection.Start.Value || letter.Index >= selection.End.Value) continue;
+            float advance = glyphs.AdvanceOf(letter.Rune) * letter.Size * layout.Scale;
+            Rect box = Rect.Around(middle + letter.Pen + new Vector2(advance / 2, 0), new Vector2(advance, height));
+            if (band is { } open && open.Min.Y == box.Min.Y) band = open with { Max = box.Max };
+            else
+            {
+                if (band is { } done) Box(Snapped(done), Palette.Selection);
+                band = box;
+            }
+        }
+
+        if (band is { } last) Box(Snapped(last), Palette.Selection);
     }
 
     // Every outline goes down before any face, so that no letter's outline covers its neighbour.

@@ -2,13 +2,22 @@ using System.Globalization;
 
 namespace Kestrom.Engine.UI;
 
-/// <summary>One line of editable text. It takes the keyboard when it is shown or clicked, and gives it up on a click elsewhere.</summary>
+/// <summary>
+/// One line of editable text, edited as desktop fields are: Shift widens a selection, Control+A or a double click selects it all, and
+/// what is typed, pasted or erased replaces the selection. It takes the keyboard when it is shown or clicked, and gives it up to a
+/// press on anything but a button, so that picking from a popup's buttons leaves the typing where it was.
+/// </summary>
 public class TextInput : Image, IClickHandler
 {
     private const float BlinkPeriod = 1;
+    private const float DoubleClickSeconds = 0.5f;
+    private const float DoubleClickReach = 12;
 
     private int caret;
+    private int anchor;
+    private bool hasFocus;
     private float sinceEdit;
+    private (float Time, Vector2 Point) lastClick = (float.NegativeInfinity, default);
 
     /// <summary>Adds the two labels as its children: one for the text, and one that is shown while there is none.</summary>
     public TextInput(Label label, Label? placeholder = null)
@@ -28,7 +37,16 @@ public class TextInput : Image, IClickHandler
     /// <summary>The most characters that the player can enter.</summary>
     public int MaxLength { get; set; } = 64;
 
-    public bool HasFocus { get; set; }
+    /// <summary>Gaining it shows the caret at once.</summary>
+    public bool HasFocus
+    {
+        get => hasFocus;
+        set
+        {
+            if (value && !hasFocus) sinceEdit = 0;
+            hasFocus = value;
+        }
+    }
 
     /// <summary>Raised when the player changes the text.</summary>
     public Action<string>? Changed { get; set; }
@@ -36,7 +54,7 @@ public class TextInput : Image, IClickHandler
     /// <summary>Raised when the player presses Enter.</summary>
     public Action<string>? Submitted { get; set; }
 
-    /// <summary>Setting it puts the caret at the end.</summary>
+    /// <summary>Setting it puts the caret at the end, with nothing selected.</summary>
     public string Text
     {
         get => Label.Text;
@@ -44,45 +62,72 @@ public class TextInput : Image, IClickHandler
         {
             Label.Text = value;
             Placeholder?.SetActive(value.Length == 0);
-            caret = value.Length;
+            caret = anchor = value.Length;
         }
     }
+
+    /// <summary>The index of the character that the caret stands before.</summary>
+    public int Caret => caret;
+
+    /// <summary>The selected characters, from the first to the one after the last; empty where the caret stands alone.</summary>
+    public Range Selection => Math.Min(anchor, caret)..Math.Max(anchor, caret);
 
     private int CaretBefore => caret > 1 && char.IsLowSurrogate(Text[caret - 1]) ? caret - 2 : Math.Max(0, caret - 1);
 
     private int CaretAfter => caret + StringInfo.GetNextTextElementLength(Text, caret);
 
+    private bool HasSelection => anchor != caret;
+
     void IClickHandler.OnClick()
     {
         HasFocus = true;
-        MoveCaret(Label.IndexAt(Pointer.Position));
+        bool isDouble = Time.UnscaledNow - lastClick.Time < DoubleClickSeconds
+            && Vector2.Distance(Pointer.Position, lastClick.Point) < DoubleClickReach;
+        lastClick = (isDouble ? float.NegativeInfinity : Time.UnscaledNow, Pointer.Position);
+        if (isDouble) SelectAll();
+        else MoveCaret(Label.IndexAt(Pointer.Position));
     }
 
     private void Step()
     {
-        if (Pointer.WasPressed && Ui.Router.Held != this) HasFocus = false;
+        if (Pointer.WasPressed && Ui.Router.Held != this && Ui.Router.Held is not Button) HasFocus = false;
         if (HasFocus) ReadKeys();
         sinceEdit += Time.UnscaledDelta;
         Label.Caret = HasFocus && sinceEdit % BlinkPeriod < BlinkPeriod / 2 ? caret : null;
+        Label.Selection = HasFocus && HasSelection ? Selection : null;
     }
 
     private void ReadKeys()
     {
+        bool control = Keyboard.IsHeld(Key.Control), shift = Keyboard.IsHeld(Key.Shift);
         if (Keyboard.Typed.Length > 0) Insert(Keyboard.Typed);
-        if (Keyboard.IsHeld(Key.Control) && Keyboard.WasStruck(Key.V)) Insert(Keyboard.Clipboard);
-        if (Keyboard.WasStruck(Key.Backspace)) Replace(CaretBefore, caret, "");
-        if (Keyboard.WasStruck(Key.Delete)) Replace(caret, CaretAfter, "");
-        if (Keyboard.WasStruck(Key.Left)) MoveCaret(CaretBefore);
-        if (Keyboard.WasStruck(Key.Right)) MoveCaret(CaretAfter);
-        if (Keyboard.WasStruck(Key.Home)) MoveCaret(0);
-        if (Keyboard.WasStruck(Key.End)) MoveCaret(Text.Length);
+        if (control && Keyboard.WasStruck(Key.V)) Insert(Keyboard.Clipboard);
+        if (control && Keyboard.WasStruck(Key.A)) SelectAll();
+        if (Keyboard.WasStruck(Key.Backspace)) Erase(CaretBefore, caret);
+        if (Keyboard.WasStruck(Key.Delete)) Erase(caret, CaretAfter);
+        if (Keyboard.WasStruck(Key.Left)) Arrow(CaretBefore, Selection.Start.Value, shift);
+        if (Keyboard.WasStruck(Key.Right)) Arrow(CaretAfter, Selection.End.Value, shift);
+        if (Keyboard.WasStruck(Key.Home)) MoveCaret(0, shift);
+        if (Keyboard.WasStruck(Key.End)) MoveCaret(Text.Length, shift);
         if (Keyboard.WasPressed(Key.Enter)) Submitted?.Invoke(Text);
     }
 
+    // An arrow without Shift first lets go of a selection, at the end it points to.
+    private void Arrow(int next, int selectionEnd, bool shift) => MoveCaret(HasSelection && !shift ? selectionEnd : next, shift);
+
     private void Insert(string typed)
     {
-        string kept = string.Concat(typed.Where(character => !char.IsControl(character)).Take(MaxLength - Text.Length));
-        Replace(caret, caret, kept is [.., var last] && char.IsHighSurrogate(last) ? kept[..^1] : kept);
+        (int from, int to) = (Selection.Start.Value, Selection.End.Value);
+        int room = MaxLength - (Text.Length - (to - from));
+        string kept = string.Concat(typed.Where(character => !char.IsControl(character)).Take(room));
+        if (kept is [.., var last] && char.IsHighSurrogate(last)) kept = kept[..^1];
+        if (kept.Length > 0) Replace(from, to, kept);
+    }
+
+    private void Erase(int from, int to)
+    {
+        if (HasSelection) (from, to) = (Selection.Start.Value, Selection.End.Value);
+        Replace(from, to, "");
     }
 
     private void Replace(int from, int to, string with)
@@ -93,7 +138,17 @@ public class TextInput : Image, IClickHandler
         Changed?.Invoke(Text);
     }
 
-    private void MoveCaret(int index) => (caret, sinceEdit) = (index, 0);
+    private void SelectAll()
+    {
+        anchor = 0;
+        MoveCaret(Text.Length, keepAnchor: true);
+    }
+
+    private void MoveCaret(int index, bool keepAnchor = false)
+    {
+        (caret, sinceEdit) = (index, 0);
+        if (!keepAnchor) anchor = caret;
+    }
 
     private sealed class Editor(TextInput input) : Component
     {

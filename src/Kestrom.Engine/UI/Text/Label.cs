@@ -39,6 +39,9 @@ public class Label(string name = "") : Widget(name)
     /// <summary>The index of the character that a caret stands before, if one is shown.</summary>
     public int? Caret { get; set; }
 
+    /// <summary>The characters shown as selected, if any.</summary>
+    public Range? Selection { get; set; }
+
     /// <summary>Sets the text without making a string, for labels that change every frame.</summary>
     public void SetText(ReadOnlySpan<char> value)
     {

@@ -81,6 +81,59 @@ public sealed class TextTests
         Assert.Equal("b2345cy", input.Text);
     }
 
+    // Keys are named as in the code, "^" holds Control and "+" Shift, "2click" is a double click, and other words are typed. The text
+    // that results shows the caret as "|" and the selection in brackets.
+    [Theory]
+    [InlineData("^A", "[James]|")]
+    [InlineData("2click", "[James]|")]
+    [InlineData("+Home", "|[James]")]
+    [InlineData("+Home +Right", "J|[ames]")]
+    [InlineData("Home +Right +Right", "[Ja]|mes")]
+    [InlineData("Left +Left +Left", "Ja|[me]s")]
+    [InlineData("Home +End", "[James]|")]
+    [InlineData("+Left +Left Left", "Jam|es")]
+    [InlineData("Home +End Right", "James|")]
+    [InlineData("^A Home", "|James")]
+    [InlineData("Home x End y", "xJamesy|")]
+    [InlineData("^A x", "x|")]
+    [InlineData("^A Backspace", "|")]
+    [InlineData("Left +Left +Left Delete", "Ja|s")]
+    [InlineData("^A ^V", "12345|")]
+    [InlineData("Left +Left ^V", "Jam1234|s")]
+    [InlineData("^A abcdefghij", "abcdefgh|")]
+    public void Keys_select_and_what_is_typed_replaces_the_selection(string keys, string expected)
+    {
+        using GameDriver game = GameDriver.Bare();
+        TextInput input = new TextInput(new Label()) { MaxLength = 8, Text = "James" }.Sized(400, 80);
+        Scene.Add(new Canvas { Children = [input] });
+        game.Runtime.Input.ReadClipboard = () => "12345";
+
+        foreach (string step in keys.Split(' '))
+        {
+            if (step == "2click") game.Click(input, times: 2);
+            else if (!Enum.TryParse(step.TrimStart('^', '+'), out Key key)) game.Type(step);
+            else if (step[0] is '^' or '+') game.Chord(step[0] == '^' ? Key.Control : Key.Shift, key);
+            else game.Press(key);
+        }
+
+        Assert.Equal(expected, Marked(input));
+    }
+
+    private static string Marked(TextInput input)
+    {
+        (int from, int to) = (input.Selection.Start.Value, input.Selection.End.Value);
+        StringBuilder marked = new();
+        for (int i = 0; i <= input.Text.Length; i++)
+        {
+            if (i == to && from != to) marked.Append(']');
+            if (i == input.Caret) marked.Append('|');
+            if (i == from && from != to) marked.Append('[');
+            if (i < input.Text.Length) marked.Append(input.Text[i]);
+        }
+
+        return marked.ToString();
+    }
+
     private sealed class SquareFont : IFontMetrics
     {
         public float CapHeight => 1;

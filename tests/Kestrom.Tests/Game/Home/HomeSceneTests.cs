@@ -60,6 +60,18 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_name_field_keeps_the_keyboard_and_its_caret_while_a_flag_is_picked()
+    {
+        GameState.User.name = "Old";
+        game.WaitForScene(Home).Click("Profile").Click("Flag 9");
+        TextInput field = game.Find<UIPopupInputName>().input;
+        game.Until(() => field.Label.Caret is not null, seconds: 0.1f);
+
+        game.Type("er").Press(Key.Enter);
+        Assert.Equal("Older", GameState.User.name);
+    }
+
+    [Fact]
     public void The_player_ranks_after_a_rival_with_equal_points()
     {
         GameState.User.pointRank = 50;

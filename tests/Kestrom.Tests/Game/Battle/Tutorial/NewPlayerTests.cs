@@ -41,6 +41,17 @@ public sealed class NewPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_default_name_is_typed_over_once_it_is_all_selected()
+    {
+        game.WaitForScene(Home).Click("Choose a name").Click("Flag 3").Chord(Key.Control, Key.A);
+        Label field = game.Find<UIPopupInputName>().input.Label;
+        Assert.Equal(0..field.Text.Length, field.Selection);
+
+        game.Type("Ann").Click("OK");
+        Assert.True(game.Advance(0.5f).Shows("Ann! A fine name"));
+    }
+
+    [Fact]
     public void The_welcome_greets_by_the_typed_name_shows_the_flag_and_names_its_battle()
     {
         game.WaitForScene(Home).Advance(1);
