@@ -22,6 +22,9 @@ public static class Difficulty
     private const float ShortestBreather = 19;
 
     private const int LessonLevels = 3;
+
+    /// <summary>Levels whose waves give a calm new player time to follow the battle hints up to the attack hint.</summary>
+    private const int HintLevels = 2;
     private const int NormalOnlyLevels = 8;
     private const int SmallWaveLevels = 12;
     private const int DefenceWaves = 6;
@@ -53,9 +56,9 @@ public static class Difficulty
             }
 
             SetStrength(level, Strength(n));
-            level.startWait = isLesson ? 12 - 2 * n : Rng.Range(3, 7);
+            level.startWait = n < HintLevels ? 20 - 2 * n : isLesson ? 12 - 2 * n : Rng.Range(3, 7);
             level.spawnWait = MathF.Round(level.spawnWait, 1);
-            level.waveAttackWait = Math.Max(MathF.Round(level.waveAttackWait), ShortestBreather);
+            level.waveAttackWait = n < HintLevels ? 45 - 10 * n : Math.Max(MathF.Round(level.waveAttackWait), ShortestBreather);
             level.startEnemyCount = isLesson ? Math.Min(2 + n, 3) : level.startEnemyCount + (n < WorldData.LevelCount ? 0 : 1);
             level.extraEnemiesPerWave = n < SmallWaveLevels ? 1 : 2;
             level.maxWave = Math.Min(3 + n, level.maxWave);

@@ -12,8 +12,14 @@ public static class CampaignMap
     /// <summary>A level's disc lies this far below the middle of its button, which leaves room for the stars.</summary>
     private const float DiscDrop = 24;
 
-    /// <summary>Larger than the frame at any window shape.</summary>
+    /// <summary>The size of each "-map" picture.</summary>
     private static readonly Vector2 LandSize = new(2200, 1400);
+
+    /// <summary>Where each "-map" picture draws the home castle and the enemy's, from the middle of the land.</summary>
+    public static readonly Rect[] Castles = [new(new(-813, -304), new(-647, -157)), new(new(493, 281), new(639, 410))];
+
+    /// <summary>From the one castle to the other, with the discs and their stars.</summary>
+    private static readonly Rect InSight = new(new Vector2(-830, -425), new Vector2(660, 425));
 
     /// <summary>From the middle of the land. The road in each "-map" picture runs through these points.</summary>
     private static readonly Vector2[] Stops =
@@ -35,7 +41,7 @@ public static class CampaignMap
             [
                 Panels.Raised(Skin.Night).AlongLeft(ListWidth).Holding(new ScrollList(worlds).Stretched(6, 8, 8, 12)),
                 new Widget("Map").Stretched(ListWidth + Sizes.Gap, 0, 0, 0).Holding(
-                    new Widget { Clips = true }.Stretched(12).Holding(land),
+                    new LandView(land, InSight).Stretched(12),
                     new Image { Picture = "map-frame", Mode = ImageMode.Sliced }.Stretched()),
             ],
         };

@@ -37,7 +37,9 @@ public sealed class TipCard : Component
         }
 
         textStatus.Text = isRewarded ? "Reward earned!" : "Ready!";
-        buttonSkip.SetActive(false);
+
+        // Gone from sight but not from the row, so that Continue stays under a pointer that waits on it.
+        (buttonSkip.Opacity, buttonSkip.IgnoresPointer) = (0, true);
         buttonContinue.Interactable = true;
         onRewardEarned?.Invoke();
     }

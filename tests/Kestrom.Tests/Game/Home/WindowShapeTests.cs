@@ -38,6 +38,23 @@ public sealed class WindowShapeTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void The_campaign_map_shows_both_castles_and_every_level(int width, int height)
+    {
+        using GameDriver game = Sized(width, height);
+        CreateMapLevels map = game.WaitForScene(Home).Click("Campaign").Advance(0.5f).Find<CreateMapLevels>();
+        Rect view = ((Widget)map.imageLand.Parent!).CanvasBounds;
+        Matrix3x2 land = map.imageLand.CanvasMatrix;
+
+        foreach (Rect castle in CampaignMap.Castles) AssertWithin(view, castle.Transformed(land));
+        foreach (UIOneMapLevelsItem level in map.listMaps) AssertWithin(view, ((Widget)level.Owner).CanvasBounds);
+        AssertWithin(map.imageLand.CanvasBounds, view);
+    }
+
+    private static void AssertWithin(Rect outer, Rect inner) =>
+        Assert.True(outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max), $"{inner} is not all within {outer}");
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void The_lineup_fills_its_panel_at_any_width(int width, int height)
     {
         using GameDriver game = Sized(width, height);

@@ -25,6 +25,17 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void Continue_stays_where_it_stood_while_the_reward_was_coming()
+    {
+        Ads.Initialize();
+        AskForReward();
+        Vector2 waiting = game.Advance(1).Find<TipCard>().buttonContinue.CanvasBounds.Centre;
+
+        game.Advance(4.5f).ClickAt(waiting);
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void An_interstitial_holds_the_game_through_a_scene_switch_and_leaves_its_time_scale_alone()
     {
         Ads.Initialize();
