@@ -10,7 +10,12 @@ public sealed record LaunchOptions(string DataDirectory, string? Scene, int Seed
     {
         Option<string> dataDir = new("--data-dir") { Description = "Where the save and the log live (default: your user data folder).", HelpName = "DIR" };
         Option<string> scene = new("--scene") { Description = "Boot, then go to this scene.", HelpName = "NAME" };
-        Option<int?> seed = new("--seed") { Description = "Seed of the game's random draws.", HelpName = "N" };
+        Option<int?> seed = new(SeedOption.Name)
+        {
+            Description = "Seed of the game's random draws.",
+            HelpName = SeedOption.HelpName,
+            CustomParser = argument => SeedOption.Parse(argument),
+        };
         Option<WindowSize?> size = WindowSize.CreateOption();
         Option<bool> showLog = new("--show-log") { Description = "Show the last lines of the log over the game." };
 

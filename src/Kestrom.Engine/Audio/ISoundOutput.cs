@@ -12,6 +12,9 @@ public interface ISoundOutput
 
     void SetPaused(bool paused);
 
+    /// <summary>Whether it has a clip of that name. One that plays nothing may take every name.</summary>
+    bool Has(string clip) => true;
+
     /// <summary>The real seconds that must pass before a clip is heard again.</summary>
     float RepeatGap(string clip) => 0.08f;
 }

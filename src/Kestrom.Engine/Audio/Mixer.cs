@@ -1,6 +1,6 @@
 namespace Kestrom.Engine.Audio;
 
-/// <summary>Plays clips by name, in two categories with a volume each. An empty name plays nothing.</summary>
+/// <summary>Plays clips by name, in two categories with a volume each. An empty name plays nothing; one without a recipe logs an error.</summary>
 public static class Mixer
 {
     public const string Music = "Music", SoundFx = "SoundFx";

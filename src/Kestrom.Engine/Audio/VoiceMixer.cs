@@ -44,6 +44,8 @@ public sealed class VoiceMixer(SoundBook book) : ISoundOutput
 
     public void SetPaused(bool paused) => isPaused = paused;
 
+    public bool Has(string clip) => book.Clips.ContainsKey(clip);
+
     public float RepeatGap(string clip) => book.Clips.GetValueOrDefault(clip)?.RepeatGap ?? 0;
 
     /// <summary>Writes the next samples, left and right in turn, all within -1 to 1.</summary>

@@ -9,7 +9,7 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("--size huge", "--size takes WxH")]
-    [InlineData("--seed x", "--seed")]
+    [InlineData("--seed x", "--seed takes a whole number")]
     [InlineData("--fly", "--fly")]
     [InlineData("--scene Nowhere", "No scene is called 'Nowhere'")]
     public void A_bad_command_line_gets_one_plain_line(string arguments, string expected)

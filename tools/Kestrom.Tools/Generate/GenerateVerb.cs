@@ -38,7 +38,7 @@ public static class GenerateVerb
         Argument<string[]> names = new("NAME") { Description = $"What to run, in order: {string.Join(", ", Names)}." };
         names.Arity = ArgumentArity.OneOrMore;
         names.AcceptOnlyFromAmong(Names);
-        Option<int> seed = new("--seed") { Description = "Seeds the random draws.", DefaultValueFactory = _ => 1 };
+        Option<int> seed = SeedOption.Create("Seeds the random draws.", byDefault: 1);
         Option<string> folder = new("--data") { Description = "The folder of the files.", DefaultValueFactory = _ => DefaultFolder };
         Command command = new("generate", "Rebuild lists of the configuration files.") { names, seed, folder };
         command.SetAction(given =>

@@ -10,6 +10,7 @@ public sealed class Findings
     public int DeadEnds { get; set; }
     public int WaysHome { get; set; }
     public int BattlesFoughtOut { get; set; }
+    public int BattlesGivenUp { get; set; }
 
     /// <summary>Notes the scene and the canvases that are up.</summary>
     public void LookAround()
@@ -26,6 +27,7 @@ public sealed class Findings
         Figures.Print("clicks", Clicks);
         Figures.Print("ways_home", WaysHome);
         Figures.Print("battles_fought_out", BattlesFoughtOut);
+        Figures.Print("battles_given_up", BattlesGivenUp);
         Figures.Print("scenes_seen", scenes.Count);
         Figures.Print("screens_seen", screens.Count);
         Figures.Print("errors", Errors);

@@ -31,7 +31,7 @@ public sealed class Mischief
         (Action Action, int Odds)[] table =
         [
             (ClickControl, 620), (ClickAnywhere, 100), (TapUnit, 60), (Drag, 40), (Wheel, 30), (HoldThroughChange, 10),
-            (Type, 15), (StrikeKey, 15), (Linger, 25), (Resize, 6), (Pause, 8), (JumpClock, 8), (Restart, 3), (DecideBattle, 60),
+            (Type, 15), (StrikeKey, 15), (Linger, 25), (Resize, 6), (Pause, 8), (JumpClock, 8), (Restart, 3),
         ];
         lots = [.. table.SelectMany(row => Enumerable.Repeat(row.Action, row.Odds))];
     }
@@ -122,7 +122,7 @@ public sealed class Mischief
         if (curiosity.Pick() is not { } point) return;
         trail.Note("hold", point);
         game.Hover(point).Hold(Key.MouseLeft);
-        OneOf<Action>([Linger, Pause, JumpClock, Resize, DecideBattle])();
+        OneOf<Action>([Linger, Pause, JumpClock, Resize])();
         game.Frames(dice.Next(30)).Release(Key.MouseLeft);
     }
 
@@ -173,14 +173,5 @@ public sealed class Mischief
         var (kill, closedFor) = (dice.Next(2) == 0, AWhile * (dice.Next(4) == 0 ? -1 : 1));
         trail.Note($"{(kill ? "kill" : "quit")}, and start again after {closedFor}");
         game.Restart(closedFor, kill);
-    }
-
-    /// <summary>Random orders seldom win, so now and then a side falls at once, whatever the monkey is in the middle of.</summary>
-    private void DecideBattle()
-    {
-        if (!WayOut.IsInBattle || IsEngrossed || Time.Scale == 0 || Time.IsHeld) return;
-        bool won = dice.Next(4) > 0;
-        trail.Note(won ? "wipe out the enemy" : "wipe out the player");
-        BattleSteps.WipeOut(isEnemy: won);
     }
 }

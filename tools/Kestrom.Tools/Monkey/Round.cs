@@ -8,7 +8,7 @@ public sealed class Round : IDisposable
     /// <summary>Past this, one fault is most likely being met again and again.</summary>
     private const int MostFaults = 5;
 
-    private const int ActionsPerWayHome = 250, BattleActionsPerFight = 500;
+    private const int ActionsPerWayHome = 250, BattleActionsPerFight = 60;
 
     private readonly GameDriver game;
     private readonly Random dice;
@@ -84,8 +84,8 @@ public sealed class Round : IDisposable
         if (!mischief.IsEngrossed && dice.Next(ActionsPerWayHome) == 0) GoHome();
         else if (WayOut.IsInBattle && dice.Next(BattleActionsPerFight) == 0)
         {
-            wayOut.FightToTheEnd();
-            findings.BattlesFoughtOut++;
+            if (wayOut.FightToTheEnd()) findings.BattlesGivenUp++;
+            else findings.BattlesFoughtOut++;
         }
     }
 

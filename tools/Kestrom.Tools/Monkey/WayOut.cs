@@ -8,7 +8,17 @@ public sealed class WayOut(GameDriver game, Random dice, Trail trail)
     /// <summary>Long enough for a new player, whom the tutorial may take through a battle first.</summary>
     private const float HomeSeconds = 400;
 
-    private const float BattleSeconds = 900;
+    /// <summary>Game time, so a battle at double speed gets no more of it.</summary>
+    private const float BattleGameSeconds = 600;
+
+    /// <summary>The player's time, for a battle whose game time stands still.</summary>
+    private const float BattleSeconds = 2 * BattleGameSeconds;
+
+    /// <summary>Merges keep an army from ever being full, so it is sent in as it is at least this often.</summary>
+    private const float MostSecondsBetweenAttacks = 60;
+
+    /// <summary>No enemy ever comes out in a normal battle, so one that is too strong is given up, as a player would.</summary>
+    private const float GiveUpGameSeconds = 300;
 
     private static readonly string[] Dismissals = ["OK", "Later", "Continue", "Close", "Back", "No"];
     private static readonly string[] Exits = ["Home", .. Dismissals, "Pause"];
@@ -29,16 +39,33 @@ public sealed class WayOut(GameDriver game, Random dice, Trail trail)
     /// <summary>Ends at a home whose menu takes clicks and whose time runs.</summary>
     public void GoHome() => Pursue("a way home", () => IsHome, HomeSeconds, () => ClickFirst(Exits) || ClickAnything());
 
-    /// <summary>Ends at a result panel, without surrendering or leaving.</summary>
-    public void FightToTheEnd()
+    /// <summary>Ends at a result panel by orders, supplies and waiting; a normal battle may be surrendered.</summary>
+    /// <returns>Whether it surrendered.</returns>
+    public bool FightToTheEnd()
     {
         Manager battle = Manager.Instance;
-        Pursue("the battle's end", () => !battle.Exists() || battle.victory || battle.gameOver, BattleSeconds, () =>
+        float start = Time.Now, attacked = start;
+        bool IsOver()
         {
+            if (!battle.Exists() || battle.victory || battle.gameOver) return true;
+            if (Time.Now - start > BattleGameSeconds)
+                throw new DeadEndException($"The battle went on for {BattleGameSeconds} s of game time.\n{Situation()}");
+            return false;
+        }
+
+        bool givesUp = false;
+        Pursue("the battle's end", IsOver, BattleSeconds, () =>
+        {
+            givesUp |= battle is ManagerModeNormal && Time.Now - start > GiveUpGameSeconds;
+            if (givesUp) return ClickFirst(["Surrender", .. Dismissals, "Pause"]);
+
             // A strong lineup that is kept supplied might hold an endless defence for ever.
             string[] orders = battle is ManagerDefencese ? Orders : [.. Supplies.OrderBy(_ => dice.Next()), .. Orders];
-            return ClickFirst(["Resume", .. Dismissals, .. IsArmyGathered ? Orders[..1] : [], .. orders]);
+            bool attacks = IsArmyGathered || Time.Now - attacked > MostSecondsBetweenAttacks;
+            if (attacks && game.CanClick(Orders[0])) attacked = Time.Now;
+            return ClickFirst(["Resume", .. Dismissals, .. attacks ? Orders[..1] : [], .. orders]);
         });
+        return givesUp;
     }
 
     private void Pursue(string goal, Func<bool> isReached, float seconds, Func<bool> click)

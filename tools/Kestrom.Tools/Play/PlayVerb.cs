@@ -19,7 +19,7 @@ public static class PlayVerb
 
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "Seeds the game's random draws.", DefaultValueFactory = _ => 1 };
+        Option<int> seed = SeedOption.Create("Seeds the game's random draws.", byDefault: 1);
         Option<int> levels = new("--levels") { Description = "The wins to play for.", DefaultValueFactory = _ => 1 };
         Option<int?> battles = new("--battles") { Description = "Give up after this many. By default, five for every three wins." };
         Option<string> mode = new("--mode") { Description = "The kind of battle.", DefaultValueFactory = _ => "campaign" };

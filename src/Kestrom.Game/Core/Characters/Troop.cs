@@ -10,9 +10,6 @@ public class Troop
 
     public Template deployableTroops;
 
-    /// <summary>The campaign's low-money warning shows below this amount.</summary>
-    public int troopCosts;
-
     public Picture buttonImage;
 
     [JsonIgnore]

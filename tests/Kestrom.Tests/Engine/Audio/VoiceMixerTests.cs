@@ -48,6 +48,20 @@ public sealed class VoiceMixerTests
         AssertSettlesAt(heard: false);
     }
 
+    [Fact]
+    public void A_name_without_a_recipe_is_an_error_said_once()
+    {
+        List<string> errors = [];
+        using Runtime runtime = new(new Catalog(), new Platform { Sound = mixer, Log = (level, line) => errors.Add($"{level}: {line}") });
+
+        Mixer.Play("beep");
+        Mixer.Play("boop");
+        Mixer.PlayMusic("hum");
+        Mixer.Play("boop");
+
+        Assert.Equal(["Error: No sound is called 'boop'.", "Error: No sound is called 'hum'."], errors);
+    }
+
     [Theory]
     [InlineData("1 | 5", "inside a bar")]
     [InlineData("1:3", "do not fit")]

@@ -33,6 +33,20 @@ public sealed class ArmyTests : IDisposable
     }
 
     [Fact]
+    public void The_money_warns_once_it_is_below_the_price_of_the_next_unit_which_rises_with_each()
+    {
+        var warning = game.Find<CharacterManagerMapSelect>().goldWarning;
+        State.CurrentMoney = State.MoneyPerUnit;
+        game.Recruit(1);
+        Assert.False(warning.Active);
+
+        State.CurrentMoney = State.MoneyPerUnit - 1;
+        game.Frames();
+        Assert.True(warning.Active);
+        Assert.Equal(MyConfigs.Sound_Fx_Not_Enough_Diamond, game.Sound.Played[^1]);
+    }
+
+    [Fact]
     public void Farmers_cost_more_each_time_bring_gold_and_with_an_upgrade_pay_the_newbie_card_once()
     {
         State.CurrentMoney = 1000;
