@@ -48,7 +48,7 @@ public sealed partial class TutorialManager
     {
         if (IsPassed(ButtonMergeAuto) || isShowingButtonMerge) return;
 
-        Utils.FindAutoMerge(isEnemy: false, _ => isShowingButtonMerge = StartTutorialInGame(ButtonMergeAuto));
+        Utils.FindAutoMerge(isEnemy: false, _ => isShowingButtonMerge = StartTutorialInGame(ButtonMergeAuto), isSilent: true);
     }
 
     public void ShowTutorialButtonAttack()

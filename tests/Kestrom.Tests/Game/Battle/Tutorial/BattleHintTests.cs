@@ -46,6 +46,17 @@ public sealed class BattleHintTests : IDisposable
     }
 
     [Fact]
+    public void The_merge_lesson_looks_for_a_pair_in_silence_and_the_merge_button_still_speaks()
+    {
+        string noPair = SettingResourcesData.Instance.Message_NotFoundHeroToMerge;
+        game.PassTutorial(upTo: ButtonMergeAuto).StartBattle(GamePlayMode.Campaign).Recruit(1);
+        Assert.False(game.Frames(2).Shows(noPair));
+
+        game.Click("Merge");
+        Assert.True(game.Frames(2).Shows(noPair));
+    }
+
+    [Fact]
     public void The_merge_button_passes_its_hint_though_the_pair_has_fallen_since()
     {
         game.PassTutorial(upTo: ButtonMergeAuto).StartBattle(GamePlayMode.Campaign).Recruit(6).Until(() => Showing == ButtonMergeAuto);
