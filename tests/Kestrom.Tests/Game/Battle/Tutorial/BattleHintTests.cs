@@ -46,6 +46,16 @@ public sealed class BattleHintTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_lesson_left_open_is_taught_in_the_next_battle()
+    {
+        Begin(ButtonUpgradeHouse).Click("Castle").Until(() => Showing == ButtonCreateHero, seconds: 1);
+        game.Click("Pause").Click("Home").SitThroughAd().WaitForScene(nameof(TypeNameScene.Home));
+
+        game.StartBattle(GamePlayMode.Campaign).Until(() => Showing == ButtonCreateHero, seconds: 2).Click("Unit");
+        Assert.True(FileUtils.GetBool(nameof(ButtonCreateHero)));
+    }
+
+    [Fact]
     public void The_merge_lesson_looks_for_a_pair_in_silence_and_the_merge_button_still_speaks()
     {
         string noPair = SettingResourcesData.Instance.Message_NotFoundHeroToMerge;
