@@ -66,6 +66,22 @@ public sealed class BattleHintTests : IDisposable
         Assert.True(game.Frames(2).Shows(noPair));
     }
 
+    [Theory]
+    [InlineData(ButtonCreateHero, 0)]
+    [InlineData(ButtonMergeAuto, 6)]
+    [InlineData(ButtonAttack, 8)]
+    public void A_hint_on_the_dock_leaves_the_unit_buttons_reason_in_sight(ETutoriaStep step, int army)
+    {
+        game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Recruit(army).Until(() => Showing == step, seconds: 2);
+        GameState.Instance.CurrentNumberCanClickCreateUnit = 0;
+        var recharging = (Widget)game.Advance(1).Find<CountCreateUnitComponent>().NotiNum;
+        Assert.True(recharging.IsActiveInScene);
+
+        HintFocus hint = game.Find<HintFocus>();
+        Assert.All(hint.speech.FindAllInChildren<Widget>().Concat(hint.frame.Child("Hand")!.FindAllInChildren<Widget>()),
+            part => Assert.False(part.CanvasBounds.Overlaps(recharging.CanvasBounds), $"{part} covers it."));
+    }
+
     [Fact]
     public void The_merge_button_passes_its_hint_though_the_pair_has_fallen_since()
     {
