@@ -1,6 +1,6 @@
 namespace Kestrom.Game.Battle;
 
-/// <summary>Keeps a hint's frame on the real control and its speech next to it, off what must stay in sight, whatever the window's size.</summary>
+/// <summary>Keeps a hint's frame on the real control and its speech next to it, clear of what must stay in sight, at any size.</summary>
 public sealed class HintFocus : Component
 {
     private const float FramePadding = 16;
