@@ -12,6 +12,9 @@ public class Canvas : Widget
     /// <summary>Higher orders draw later and are clicked first. A nested canvas that sets one also escapes clipping.</summary>
     public int? Order { get; set; }
 
+    /// <summary>While it is shown, every canvas of a lower order is drawn without colour, as out of reach.</summary>
+    public bool GreysBelow { get; set; }
+
     /// <summary>How long its last picture takes to fade once it is switched off or destroyed. The canvas itself is gone at once.</summary>
     public float FadeOutSeconds { get; set; }
 

@@ -18,11 +18,15 @@ internal sealed class DrawList(bool forPointer)
     private readonly List<ShownWidget> shown = [];
     private Rect screen;
     private bool needsSorting;
+    private int greyBelow;
 
     /// <summary>The result holds until the next call.</summary>
     public ReadOnlySpan<ShownWidget> Build(List<Canvas> canvases, List<AfterImage>? afterImages, Vector2 canvasSize)
     {
         Start(canvasSize);
+        foreach (Canvas canvas in canvases)
+            if (canvas.GreysBelow) greyBelow = Math.Max(greyBelow, canvas.EffectiveOrder);
+
         foreach (Canvas canvas in canvases)
             if (canvas.IsRoot) Visit(canvas, new WidgetLook { Opacity = 1, Clip = screen });
 
@@ -47,6 +51,7 @@ internal sealed class DrawList(bool forPointer)
         shown.Clear();
         screen = new Rect(Vector2.Zero, canvasSize);
         needsSorting = false;
+        greyBelow = int.MinValue;
     }
 
     private void Visit(SceneObject node, WidgetLook look)
@@ -59,7 +64,7 @@ internal sealed class DrawList(bool forPointer)
     private void Add(Widget widget, in Matrix3x2 matrix, in WidgetLook look)
     {
         needsSorting |= shown.Count > 0 && shown[^1].Look.Order > look.Order;
-        shown.Add(new ShownWidget(widget, matrix, look, shown.Count));
+        shown.Add(new ShownWidget(widget, matrix, look.Order < greyBelow ? look with { Greyed = true } : look, shown.Count));
     }
 
     private bool Enter(Widget widget, ref WidgetLook look)

@@ -48,5 +48,6 @@ public sealed class UnitButton : Button
 
     private static Image Pip(int index) => Icons.Of(Skin.Green.Dress("disc"), 30).CentredOn(Anchor.TopRight, -32, -88 + 29 * index);
 
-    private static Chip Reason(string text, Skin skin) => new Chip(text, skin, 170, 40).CentredOn(Anchor.Top, 0, 44).Hidden();
+    private static Chip Reason(string text, Skin skin) =>
+        new Chip(text, skin, 170, 40).CentredOn(Anchor.Top, 0, 44).With(new KeptInSight()).Hidden();
 }

@@ -15,8 +15,8 @@ internal static class HintScreens
     {
         Button close = Buttons.Icon("close", Skin.Red, 60).Named("Close hint").CentredOn(Anchor.TopRight, -10, -8);
         Image speech = Speech(text, 620).Holding(close).At(Anchor.Bottom, 0, 230);
-        Widget frame = new() { Children = [Ring(), Hand()] };
-        return Hint(new HintFocus { frame = frame, speech = speech, speaksBesideHand = true }, close);
+        Widget frame = new() { Children = [Ring(), Hand().As(out Canvas hand)] };
+        return Hint(new HintFocus { frame = frame, speech = speech, hand = hand, speaksBesideHand = true }, close);
     }
 
     /// <summary>A battle hint that no control passes, so it closes by itself once there was time to read it.</summary>

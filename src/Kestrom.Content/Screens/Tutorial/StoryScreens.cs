@@ -49,6 +49,7 @@ internal static class StoryScreens
         ],
     }.WithoutClose();
 
-    /// <summary>Leaves the home in plain view, but out of reach.</summary>
-    private static Canvas Stage(params Widget[] parts) => new() { Order = CanvasOrder.Tutorial, BlocksClicks = true, Children = parts };
+    /// <summary>Leaves the home in plain view, but out of reach, and its controls grey to show it.</summary>
+    private static Canvas Stage(params Widget[] parts) =>
+        new() { Order = CanvasOrder.Tutorial, BlocksClicks = true, GreysBelow = true, Children = parts };
 }

@@ -50,6 +50,7 @@ public sealed partial class ManagerLevelCampain : Manager
         base.GameStart();
         AwaitCoin(Rng.Range(FirstCoinMinTicks, FirstCoinMaxTicks + 1));
         TutorialManager.Instance.ShowTutorialButtonCreateFarmer();
+        TutorialManager.Instance.ShowTutorialButtonCreateHero();
         GameState.Instance.SetPlayTimeByMode(Mode);
     }
 

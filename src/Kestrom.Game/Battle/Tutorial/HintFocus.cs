@@ -1,18 +1,25 @@
 namespace Kestrom.Game.Battle;
 
-/// <summary>Keeps a hint's frame on the real control and its speech next to it, whatever the window's size.</summary>
+/// <summary>Keeps a hint's frame on the real control and its speech next to it, clear of what must stay in sight, at any size.</summary>
 public sealed class HintFocus : Component
 {
     private const float FramePadding = 16;
     private const float ScreenMargin = 30;
     private const float SpeechGap = 44;
     private const float HandRoom = 170;
+    private const float KeptMargin = 10;
+    private const float LowHandDrop = 96;
 
     public required Widget frame;
     public required Widget speech;
 
+    /// <summary>The hand in the frame, which taps from above the control's centre.</summary>
+    public Widget? hand;
+
     /// <summary>Keeps the speech low, to the left of the hand, where it hides little of a battle.</summary>
     public bool speaksBesideHand;
+
+    private readonly List<KeptInSight> inSight = [];
 
     private Widget? cover;
 
@@ -24,6 +31,12 @@ public sealed class HintFocus : Component
     {
         (Target, this.cover) = (control, cover);
         frame.SetActive(control is not null);
+        inSight.Clear();
+        Scene.FindAll(includeInactive: true, inSight);
+
+        // A control that gives its reasons over itself is tapped low, out of their way.
+        bool hasReasons = control?.FindInChildren<KeptInSight>(includeInactive: true) is not null;
+        hand?.CentredOn(Anchor.Centre, 0, hasReasons ? -LowHandDrop : 0);
         OnLateFrame();
     }
 
@@ -41,7 +54,21 @@ public sealed class HintFocus : Component
         if (cover is not null) Place(cover.Sized(area.Width, area.Height), area.Centre);
 
         Vector2 limit = speech.Size / 2 + new Vector2(ScreenMargin);
-        Place(speech, Vector2.Clamp(SpeechCentre(area), limit, Display.Size - limit));
+        Place(speech, RiseOverKept(Vector2.Clamp(SpeechCentre(area), limit, Display.Size - limit)));
+    }
+
+    // Hidden ones count too, so that the speech does not jump when one of them shows.
+    private Vector2 RiseOverKept(Vector2 centre)
+    {
+        foreach (KeptInSight mark in inSight)
+        {
+            if (mark.Owner is not Widget kept || !kept.Exists()) continue;
+
+            Rect room = kept.CanvasBounds.Grown(KeptMargin);
+            if (Rect.Around(centre, speech.Size).Overlaps(room)) centre.Y = room.Max.Y + speech.Size.Y / 2;
+        }
+
+        return centre;
     }
 
     private static void Place(Widget widget, Vector2 centre) => widget.CentredOn(Anchor.BottomLeft, centre.X, centre.Y);

@@ -32,7 +32,11 @@ public sealed partial class TutorialManager
 
     public void ShowTutorialButtonCreateFarmer() => ShowLater(ButtonCreateFarmer, HintDelay, ref waitShowFarmer);
 
-    public void ShowTutorialButtonCreateHero() => ShowLater(ButtonCreateHero, 0, ref waitShowHero);
+    /// <summary>Asked when the upgrade lesson is passed, and at each battle's start for a player who left before buying a unit.</summary>
+    public void ShowTutorialButtonCreateHero()
+    {
+        if (IsPassed(ButtonUpgradeHouse)) ShowLater(ButtonCreateHero, 0, ref waitShowHero);
+    }
 
     /// <summary>Whether the castle may be upgraded: a new player learns about farmers first.</summary>
     public bool CheckShowTutorialUpdateHome()
@@ -48,7 +52,7 @@ public sealed partial class TutorialManager
     {
         if (IsPassed(ButtonMergeAuto) || isShowingButtonMerge) return;
 
-        Utils.FindAutoMerge(isEnemy: false, _ => isShowingButtonMerge = StartTutorialInGame(ButtonMergeAuto));
+        Utils.FindAutoMerge(isEnemy: false, _ => isShowingButtonMerge = StartTutorialInGame(ButtonMergeAuto), isSilent: true);
     }
 
     public void ShowTutorialButtonAttack()

@@ -23,7 +23,7 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>The player came home from the first level.</summary>
     public bool IsBackFromLevel1 { get; set; }
 
-    public bool IsTutorialWelcomeDone => FileUtils.GetInt(keyHome) == (int)END_Home;
+    public bool IsTutorialWelcomeDone => WelcomeStep == END_Home;
 
     /// <summary>The welcome and the battle's lessons are over. The home's hints go by their own flags.</summary>
     public bool IsTutorialDone => CheckTutorial();
@@ -34,7 +34,7 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         if (IsTutorialDone) return;
         if (!FileUtils.HasKey(keyHome)) FileUtils.SetInt(keyHome, (int)WELCOME);
 
-        var step = (ETutoriaStep)FileUtils.GetInt(keyHome);
+        ETutoriaStep step = WelcomeStep;
         if (step < END_Home) StartTutorial(step, isLoadImmediate: true);
     }
 
@@ -57,6 +57,10 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         Owner.KeepAcrossScenes();
         Texts = TextTable.Load(TextTableName);
     }
+
+    // A value that no step of the welcome stores can only come from a damaged file, whose player is past the welcome.
+    private static ETutoriaStep WelcomeStep =>
+        FileUtils.GetInt(keyHome) is var step and >= (int)WELCOME and <= (int)END_Home ? (ETutoriaStep)step : END_Home;
 
     private static bool IsPassed(ETutoriaStep step) => FileUtils.GetBool(Enum.GetName(step)!);
 

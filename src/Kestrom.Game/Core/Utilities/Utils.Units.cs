@@ -47,7 +47,8 @@ public static partial class Utils
     public static void AddSomeClassIntoCharacter(CharacterBase character, Action<bool>? OnEndCountPlayer) { }
 
     /// <summary>Hands over the first group of a side's equal units that can still gain a star.</summary>
-    public static void FindAutoMerge(bool isEnemy, Action<List<MergerComponent>> callBackMerge)
+    /// <param name="isSilent">Says nothing when the player has no pair: for a search that the player did not ask for.</param>
+    public static void FindAutoMerge(bool isEnemy, Action<List<MergerComponent>> callBackMerge, bool isSilent = false)
     {
         var groups = Scene.FindAll<MergerComponent>()
             .Select(marker => (marker, unit: marker.Owner.Get<CharacterBase>()))
@@ -57,7 +58,7 @@ public static partial class Utils
             .ToList();
 
         if (groups.Find(group => group.Count() > 1) is { } equals) callBackMerge([.. equals]);
-        else if (groups.Count > 0 && !isEnemy)
+        else if (groups.Count > 0 && !isEnemy && !isSilent)
             UIPopupMessageManager.CreateMessage(SettingResourcesData.Instance.Message_NotFoundHeroToMerge);
     }
 

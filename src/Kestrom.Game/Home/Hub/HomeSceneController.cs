@@ -91,8 +91,8 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
         if (!MyAds.Instance.UserConsentWasSet()) MyAds.Instance.SetUserConsent(true);
         MyAds.Instance.Initialize();
 
-        TutorialManager.Instance.LoadTutorialStep();
-        CheckTutButtonHero();
+        // However the tutorial fails, the home still shows its lineup, badges, waiting rewards and music.
+        Log.Guard(OpenTutorial);
         GameState.CountTimePlayGame = 0;
         Time.Scale = 1;
         if (TutorialManager.Instance.IsTutorialWelcomeDone)
@@ -117,4 +117,10 @@ public sealed partial class HomeSceneController : SceneSingleton<HomeSceneContro
     protected override void OnDestroyed() => EventBus.StopListening(nameof(EventNameType.E_ShopDisable), OnShopClosed);
 
     private void OnShopClosed(object? _) => CheckButtonShopNotification();
+
+    private void OpenTutorial()
+    {
+        TutorialManager.Instance.LoadTutorialStep();
+        CheckTutButtonHero();
+    }
 }

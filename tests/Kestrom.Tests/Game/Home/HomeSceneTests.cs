@@ -143,6 +143,30 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Empty(Scene.FindAll<UIChestRewardPanel>());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(5)]
+    [InlineData(99)]
+    [InlineData(4)]
+    public void A_welcome_step_out_of_range_reads_as_over_and_the_home_sets_itself_up(int stored)
+    {
+        FileUtils.SetInt(TutorialManager.keyHome, stored);
+        StartHomeWithAChestWaiting();
+
+        Assert.Equal(5, Hub.listUse.Count);
+        Assert.True(TutorialManager.Instance.IsTutorialDone);
+        Assert.Null(TutorialSteps.Showing);
+    }
+
+    [Fact]
+    public void A_welcome_step_that_fails_to_open_leaves_the_rest_of_the_home_working()
+    {
+        FileUtils.SetInt(TutorialManager.keyHome, (int)ETutoriaStep.STEP1);
+        TutorialManager.Instance.listTutorial[(int)ETutoriaStep.STEP1] = new Template("UI/Tutorial/Broken");
+        game.IsExpectedError = error => error.Contains("UI/Tutorial/Broken");
+        StartHomeWithAChestWaiting();
+    }
+
     [Fact]
     public void The_shop_badge_follows_the_shop_only_while_its_scene_lasts()
     {
@@ -156,5 +180,15 @@ public sealed class HomeSceneTests : IDisposable
         badge.Text = "stale";
         EventBus.Post(nameof(EventNameType.E_ShopDisable));
         Assert.Equal("stale", badge.Text);
+    }
+
+    private void StartHomeWithAChestWaiting()
+    {
+        GameState.Instance.IsNeedRewardGoldAfterWinWorld = true;
+        game.WaitForScene(Home).Advance(1);
+
+        Assert.Single(Scene.FindAll<UIChestRewardPanel>());
+        Assert.True(Hub.buttonShop.notification.Active);
+        Assert.Equal("Bgm Home", game.Sound.Music);
     }
 }

@@ -46,6 +46,43 @@ public sealed class BattleHintTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_lesson_left_open_is_taught_in_the_next_battle()
+    {
+        Begin(ButtonUpgradeHouse).Click("Castle").Until(() => Showing == ButtonCreateHero, seconds: 1);
+        game.Click("Pause").Click("Home").SitThroughAd().WaitForScene(nameof(TypeNameScene.Home));
+
+        game.StartBattle(GamePlayMode.Campaign).Until(() => Showing == ButtonCreateHero, seconds: 2).Click("Unit");
+        Assert.True(FileUtils.GetBool(nameof(ButtonCreateHero)));
+    }
+
+    [Fact]
+    public void The_merge_lesson_looks_for_a_pair_in_silence_and_the_merge_button_still_speaks()
+    {
+        string noPair = SettingResourcesData.Instance.Message_NotFoundHeroToMerge;
+        game.PassTutorial(upTo: ButtonMergeAuto).StartBattle(GamePlayMode.Campaign).Recruit(1);
+        Assert.False(game.Frames(2).Shows(noPair));
+
+        game.Click("Merge");
+        Assert.True(game.Frames(2).Shows(noPair));
+    }
+
+    [Theory]
+    [InlineData(ButtonCreateHero, 0)]
+    [InlineData(ButtonMergeAuto, 6)]
+    [InlineData(ButtonAttack, 8)]
+    public void A_hint_on_the_dock_leaves_the_unit_buttons_reason_in_sight(ETutoriaStep step, int army)
+    {
+        game.PassTutorial(upTo: step).StartBattle(GamePlayMode.Campaign).Recruit(army).Until(() => Showing == step, seconds: 2);
+        GameState.Instance.CurrentNumberCanClickCreateUnit = 0;
+        var recharging = (Widget)game.Advance(1).Find<CountCreateUnitComponent>().NotiNum;
+        Assert.True(recharging.IsActiveInScene);
+
+        HintFocus hint = game.Find<HintFocus>();
+        Assert.All(hint.speech.FindAllInChildren<Widget>().Concat(hint.frame.Child("Hand")!.FindAllInChildren<Widget>()),
+            part => Assert.False(part.CanvasBounds.Overlaps(recharging.CanvasBounds), $"{part} covers it."));
+    }
+
+    [Fact]
     public void The_merge_button_passes_its_hint_though_the_pair_has_fallen_since()
     {
         game.PassTutorial(upTo: ButtonMergeAuto).StartBattle(GamePlayMode.Campaign).Recruit(6).Until(() => Showing == ButtonMergeAuto);

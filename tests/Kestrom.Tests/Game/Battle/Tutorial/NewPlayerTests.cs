@@ -67,6 +67,20 @@ public sealed class NewPlayerTests : IDisposable
         Assert.True(game.FollowTutorialTo(StartGame).Shows("Campaign || Level 1"));
     }
 
+    [Fact]
+    public void While_the_welcome_holds_the_home_out_of_reach_the_home_looks_it()
+    {
+        game.FollowTutorialTo(STEP1_1);
+        Assert.True(LooksGrey("Shop") && LooksGrey("Campaign") && LooksGrey("Gift"));
+
+        game.FollowTutorialTo(STEP2);
+        Assert.Equal((true, false), (LooksGrey("Heroes"), LooksGrey("To battle")));
+        game.Click("To battle").WaitForScene(nameof(TypeNameScene.GamePlayLevelMap)).WaitForOrders();
+        Assert.False(LooksGrey("Farmer"));
+
+        static bool LooksGrey(string name) => Ui.Shown().ToArray().First(part => part.Widget.Name == name).Look.Greyed;
+    }
+
     [Theory]
     [InlineData(1, false, 1)]
     [InlineData(2, false, 2)]
