@@ -27,7 +27,11 @@ public sealed class FrezeeEnemyComponent : Component
         thaw = After(TimeToEscape, Thaw);
     }
 
-    protected override void OnCreated() => character = Owner.Get<CharacterBase>();
+    protected override void OnCreated()
+    {
+        character = Owner.Get<CharacterBase>();
+        character.frost = this;
+    }
 
     private void Thaw()
     {

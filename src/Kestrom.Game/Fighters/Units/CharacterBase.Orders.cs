@@ -15,6 +15,11 @@ public partial class CharacterBase
     /// <summary>While set, the unit keeps its state but does not act on it.</summary>
     public bool IsNeedStopImmediate;
 
+    /// <summary>The freeze put on the unit, once one has been.</summary>
+    internal FrezeeEnemyComponent? frost;
+
+    private bool IsFrozen => frost is { IsFreeze: true };
+
     public void SetPositionLobby(CreateAllPosition allPos)
     {
         positionLobby = allPos;
@@ -47,16 +52,16 @@ public partial class CharacterBase
     private void SetStopped(bool stopped)
     {
         IsNeedStopImmediate = stopped;
+        if (IsFrozen) return;
         agent.IsStopped = stopped;
         SetMoveAnimation(!stopped, animator);
     }
 
+    // A frozen unit takes its orders when it thaws.
     private void Order(ETypeCharacterMove state)
     {
-        typeMove = state;
-
-        // Or the thaw would undo the order.
-        if (Owner.Find<FrezeeEnemyComponent>() is { IsFreeze: true } frost) frost.saveTypeBeforeFrezee = state;
+        if (frost is { IsFreeze: true }) frost.saveTypeBeforeFrezee = state;
+        else typeMove = state;
     }
 
     private void LeaveSlot()
@@ -69,6 +74,13 @@ public partial class CharacterBase
 
     private void ActOnState()
     {
+        // A frozen unit holds its ground, and its animator the pose that it froze in.
+        if (IsFrozen)
+        {
+            Stand();
+            return;
+        }
+
         switch (typeMove)
         {
             case ETypeCharacterMove.None:
@@ -95,9 +107,14 @@ public partial class CharacterBase
 
     private void Halt()
     {
+        Stand();
+        SetMoveAnimation(false, animator);
+    }
+
+    private void Stand()
+    {
         agent.IsStopped = true;
         agent.Velocity = Vector3.Zero;
-        SetMoveAnimation(false, animator);
     }
 
     /// <summary>One step towards the slot. True once the unit stands on it.</summary>

@@ -93,19 +93,32 @@ public sealed class UnitTests : SkirmishTest
     }
 
     [Theory]
-    [InlineData(ETypeCharacterMove.Attack)]
-    [InlineData(ETypeCharacterMove.None)]
-    public void An_order_given_during_a_freeze_outlasts_the_thaw(ETypeCharacterMove order)
+    [InlineData(false, ETypeCharacterMove.Attack)]
+    [InlineData(true, ETypeCharacterMove.Attack)]
+    [InlineData(false, ETypeCharacterMove.None)]
+    public void A_frozen_unit_holds_still_through_an_order_and_carries_out_the_last_one_after_the_thaw(
+        bool isEnemy, ETypeCharacterMove order)
     {
-        CharacterBase hero = field.Deploy(Skirmish.Record("Pip"), isEnemy: false);
-        game.Frames();
-        Freeze(hero, seconds: 1);
+        CharacterBase unit = field.Deploy(Skirmish.Record("Pip"), isEnemy);
+        CharacterBase foe = Dummy(x: isEnemy ? -30 : 30, isEnemy: !isEnemy);
+        game.Advance(1);
+        Vector3 stand = unit.Owner.Position;
+        Freeze(unit, seconds: 1);
 
-        if (order == ETypeCharacterMove.Attack) hero.SetAttack();
-        else hero.SetNoneHero();
+        // The Attack button and an enemy wave both order the whole side.
+        if (order == ETypeCharacterMove.None) unit.SetNoneHero();
+        else if (isEnemy) EnemySpawner.Instance.SendToAttack();
+        else CharacterManager.Instance.SendToAttack();
+
+        for (int frame = 0; frame < 50; frame++)
+        {
+            game.Frames();
+            Assert.Equal((0f, stand), (unit.animator.Speed, unit.Owner.Position));
+        }
 
         game.Advance(1.2f);
-        Assert.Equal(order, hero.typeMove);
+        bool closedIn = Utils.Distance(unit.Owner.Position, foe.Owner.Position) < Utils.Distance(stand, foe.Owner.Position) - 1;
+        Assert.Equal((order, order == ETypeCharacterMove.Attack), (unit.typeMove, closedIn));
     }
 
     [Fact]
