@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kestrom.Tests.Game.Core;
 
 public sealed class TimeServiceTests : CoreTest
@@ -20,6 +22,38 @@ public sealed class TimeServiceTests : CoreTest
         EnterScene();
 
         Assert.Equal((secondsOff, newDays), (before - State.TimeForEvent, State.CountDailyLogin));
+    }
+
+    [Fact]
+    public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
+    {
+        Game.StartBattle(GamePlayMode.Campaign);
+        int[] before = Countdowns();
+        DateTime from = Clock.UtcNow;
+
+        Game.Click("Speed").Advance(20).Click("Pause").Advance(30).Click("Resume").Advance(10);
+
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 1, seconds));
+    }
+
+    [Fact]
+    public void After_a_kill_the_next_start_takes_off_only_the_time_the_game_was_closed()
+    {
+        Game.Restart();
+        EnterScene();
+        int[] before = Countdowns();
+        DateTime from = Clock.UtcNow;
+
+        Game.Advance(100).PauseFor(TimeSpan.FromSeconds(50)).Advance(100);
+        TimeSpan behind = Clock.UtcNow - StampOnDisk();
+        Game.Restart(TimeSpan.FromMinutes(1), kill: true);
+        EnterScene();
+
+        // The flusher writes every 10 s, and the stamp moves with each whole second counted.
+        Assert.InRange(behind.TotalSeconds, 0, 11);
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 1, seconds));
     }
 
     [Theory]
@@ -112,5 +146,13 @@ public sealed class TimeServiceTests : CoreTest
 
         Assert.Equal((TypeNameScene.Home, 1), (SceneManagers.currentNameScene, Time.Scale));
         Game.WaitForScene("Home");
+    }
+
+    private static int[] Countdowns() => [State.TimeForEvent, State.TimeForResetArea, State.TimeForResetBlackMarket];
+
+    private DateTime StampOnDisk()
+    {
+        JsonNode record = JsonNode.Parse((string)JsonNode.Parse(Game.Disk.Files[Settings.FileName])![GameState.SaveKey]!)!;
+        return DateTime.FromFileTimeUtc((long)record[nameof(SaveGameData.lastTimeKillApp)]!["value"]!);
     }
 }
