@@ -44,7 +44,9 @@ public sealed class TimeController : Component
 
         var away = Clock.UtcNow - (DateTime)stamp;
         CountOff((int)Math.Clamp(away.TotalSeconds, 0, LongestAbsence.TotalSeconds));
-        if (away.TotalDays >= 1) StartNewDay();
+
+        // A whole day away begins a day on the same date too, as a move to another time zone can make it.
+        if (away.TotalDays >= 1 || currentDay > DayOf(Clock.ToLocal((DateTime)stamp))) StartNewDay();
     }
 
     protected override void OnFrame()

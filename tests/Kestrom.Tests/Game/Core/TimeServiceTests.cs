@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Kestrom.Tests.Game.Core;
@@ -7,7 +8,7 @@ public sealed class TimeServiceTests : CoreTest
     private const int Hour = 3600;
 
     [Theory]
-    [InlineData(23, 23 * Hour, 0)]
+    [InlineData(14, 14 * Hour, 0)]
     [InlineData(30, 30 * Hour, 1)]
     [InlineData(-5, 0, 0)]
     public void Time_away_is_counted_once_however_many_scenes_follow(int hoursClosed, int secondsOff, int newDays)
@@ -22,6 +23,26 @@ public sealed class TimeServiceTests : CoreTest
         EnterScene();
 
         Assert.Equal((secondsOff, newDays), (before - State.TimeForEvent, State.CountDailyLogin));
+    }
+
+    [Theory]
+    [InlineData(10, "20:00", 6, 1)] // back after midnight, on the same date in UTC
+    [InlineData(-8, "02:00", 20, 0)] // a later date only in UTC
+    [InlineData(0, "23:59:58.5", 0.25, 1)] // closed in the last second, when that night's day had begun
+    public void The_first_start_on_a_later_local_date_begins_one_new_day(int utcOffset, string closeAt, double hoursClosed, int newDays)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(utcOffset), "Player", "Player"));
+        Game.ShiftClock(TimeSpan.Parse(closeAt, CultureInfo.InvariantCulture) - Clock.Now.TimeOfDay);
+        EnterScene();
+        Game.Advance(1.2f);
+
+        Game.Restart(TimeSpan.FromHours(hoursClosed));
+        EnterScene();
+        (int days, bool gift) = (State.CountDailyLogin, GameState.IsCanRewardLoginDay2);
+        Game.Restart(TimeSpan.FromMinutes(10), kill: true);
+        EnterScene();
+
+        Assert.Equal((newDays, newDays > 0, newDays), (days, gift, State.CountDailyLogin));
     }
 
     [Fact]
