@@ -21,7 +21,8 @@ public sealed class FileDataManager : SceneSingleton<FileDataManager>
     {
         while (true)
         {
-            yield return Wait.Seconds(timeLoop);
+            // Real seconds, so that a crash under the pause popup loses no more than at play.
+            yield return Wait.RealSeconds(timeLoop);
             FileUtils.Save();
         }
     }

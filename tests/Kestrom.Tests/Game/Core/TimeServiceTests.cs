@@ -59,19 +59,21 @@ public sealed class TimeServiceTests : CoreTest
     }
 
     [Fact]
-    public void After_a_kill_the_next_start_takes_off_only_the_time_the_game_was_closed()
+    public void After_a_kill_even_under_a_pause_popup_the_next_start_takes_off_only_the_time_the_game_was_closed()
     {
         Game.Restart();
         EnterScene();
         int[] before = Countdowns();
         DateTime from = Clock.UtcNow;
 
-        Game.Advance(100).PauseFor(TimeSpan.FromSeconds(50)).Advance(100);
+        Game.Advance(100).PauseFor(TimeSpan.FromSeconds(50));
+        Time.Scale = 0;
+        Game.Advance(100);
         TimeSpan behind = Clock.UtcNow - StampOnDisk();
         Game.Restart(TimeSpan.FromMinutes(1), kill: true);
         EnterScene();
 
-        // The flusher writes every 10 s, and the stamp moves with each whole second counted.
+        // The flusher writes every 10 s, at any time scale, and the stamp moves with each whole second counted.
         Assert.InRange(behind.TotalSeconds, 0, 11);
         int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
         Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 1, seconds));
