@@ -7,4 +7,8 @@ public static class Clock
 
     /// <summary>The time of day where the player is. Store <see cref="UtcNow"/> instead.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Runtime.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>What <see cref="Now"/> read, or will read, at a moment in UTC.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Runtime.Current.Platform.Clock.LocalTimeZone), DateTimeKind.Local);
 }

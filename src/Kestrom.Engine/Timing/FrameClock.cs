@@ -15,12 +15,14 @@ internal sealed class FrameClock
     public float UnscaledDelta { get; private set; }
     public double Now { get; private set; }
     public double UnscaledNow { get; private set; }
+    public double RealNow { get; private set; }
     public bool InFixedStep { get; private set; }
     public float FixedBlend => Math.Clamp((float)(unstepped / Time.FixedDelta), 0, 1);
 
     public void Advance(float realSeconds)
     {
         Count++;
+        RealNow += Math.Max(realSeconds, 0);
         UnscaledDelta = Math.Clamp(realSeconds, 0, LongestFrame);
         Delta = IsHeld ? 0 : UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;

@@ -25,9 +25,17 @@ public static class Time
     /// <summary>The game time that this frame stands for; inside a fixed step, that step's.</summary>
     public static float Delta => Frame.InFixedStep ? FixedDelta : Frame.Delta;
 
+    /// <summary>The real time of this frame, whatever the scale, but no more than an eighth of a second.</summary>
     public static float UnscaledDelta => Frame.UnscaledDelta;
+
     public static float Now => (float)Frame.Now;
+
+    /// <summary>The sum of <see cref="UnscaledDelta"/>, so it falls behind the clock in every frame longer than an eighth of a second.</summary>
     public static float UnscaledNow => (float)Frame.UnscaledNow;
+
+    /// <summary>The seconds that the frames of this run have taken, however long each was: for countdowns that keep to the clock.</summary>
+    /// <remarks>It stands still while the app is in the background, as no frame runs then.</remarks>
+    public static double RealNow => Frame.RealNow;
     public static int FrameCount => Frame.Count;
     public static bool InFixedStep => Frame.InFixedStep;
 

@@ -52,12 +52,13 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_stall_is_not_caught_up_and_a_click_within_one_frame_is_not_lost()
+    public void A_stall_counts_only_in_real_time_and_a_click_within_one_frame_is_not_lost()
     {
         game.Runtime.Input.Press(Key.MouseLeft);
         game.Runtime.Input.Release(Key.MouseLeft);
         game.Runtime.Step(3600);
-        Assert.True(Time.Now < 1);
+        Assert.True(Time.Now < 1 && Time.UnscaledNow < 1);
+        Assert.Equal(3600, Time.RealNow);
         Assert.True(Pointer.WasPressed && Pointer.IsHeld);
         game.Frames();
         Assert.True(Pointer.WasReleased && !Pointer.IsHeld);

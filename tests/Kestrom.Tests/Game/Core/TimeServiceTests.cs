@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Kestrom.Tests.Game.Core;
 
 public sealed class TimeServiceTests : CoreTest
@@ -5,7 +8,7 @@ public sealed class TimeServiceTests : CoreTest
     private const int Hour = 3600;
 
     [Theory]
-    [InlineData(23, 23 * Hour, 0)]
+    [InlineData(14, 14 * Hour, 0)]
     [InlineData(30, 30 * Hour, 1)]
     [InlineData(-5, 0, 0)]
     public void Time_away_is_counted_once_however_many_scenes_follow(int hoursClosed, int secondsOff, int newDays)
@@ -20,6 +23,60 @@ public sealed class TimeServiceTests : CoreTest
         EnterScene();
 
         Assert.Equal((secondsOff, newDays), (before - State.TimeForEvent, State.CountDailyLogin));
+    }
+
+    [Theory]
+    [InlineData(10, "20:00", 6, 1)] // back after midnight, on the same date in UTC
+    [InlineData(-8, "02:00", 20, 0)] // a later date only in UTC
+    [InlineData(0, "23:59:58.5", 0.25, 1)] // closed in the last second, when that night's day had begun
+    public void The_first_start_on_a_later_local_date_begins_one_new_day(int utcOffset, string closeAt, double hoursClosed, int newDays)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(utcOffset), "Player", "Player"));
+        Game.ShiftClock(TimeSpan.Parse(closeAt, CultureInfo.InvariantCulture) - Clock.Now.TimeOfDay);
+        EnterScene();
+        Game.Advance(1.2f);
+
+        Game.Restart(TimeSpan.FromHours(hoursClosed));
+        EnterScene();
+        (int days, bool gift) = (State.CountDailyLogin, GameState.IsCanRewardLoginDay2);
+        Game.Restart(TimeSpan.FromMinutes(10), kill: true);
+        EnterScene();
+
+        Assert.Equal((newDays, newDays > 0, newDays), (days, gift, State.CountDailyLogin));
+    }
+
+    [Fact]
+    public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
+    {
+        Game.StartBattle(GamePlayMode.Campaign);
+        int[] before = Countdowns();
+        DateTime from = Clock.UtcNow;
+
+        Game.Click("Speed").Advance(20).Click("Pause").Advance(30).Click("Resume").Advance(10);
+
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 1, seconds));
+    }
+
+    [Fact]
+    public void After_a_kill_even_under_a_pause_popup_the_next_start_takes_off_only_the_time_the_game_was_closed()
+    {
+        Game.Restart();
+        EnterScene();
+        int[] before = Countdowns();
+        DateTime from = Clock.UtcNow;
+
+        Game.Advance(100).PauseFor(TimeSpan.FromSeconds(50));
+        Time.Scale = 0;
+        Game.Advance(100);
+        TimeSpan behind = Clock.UtcNow - StampOnDisk();
+        Game.Restart(TimeSpan.FromMinutes(1), kill: true);
+        EnterScene();
+
+        // The flusher writes every 10 s, at any time scale, and the stamp moves with each whole second counted.
+        Assert.InRange(behind.TotalSeconds, 0, 11);
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 1, seconds));
     }
 
     [Theory]
@@ -112,5 +169,13 @@ public sealed class TimeServiceTests : CoreTest
 
         Assert.Equal((TypeNameScene.Home, 1), (SceneManagers.currentNameScene, Time.Scale));
         Game.WaitForScene("Home");
+    }
+
+    private static int[] Countdowns() => [State.TimeForEvent, State.TimeForResetArea, State.TimeForResetBlackMarket];
+
+    private DateTime StampOnDisk()
+    {
+        JsonNode record = JsonNode.Parse((string)JsonNode.Parse(Game.Disk.Files[Settings.FileName])![GameState.SaveKey]!)!;
+        return DateTime.FromFileTimeUtc((long)record[nameof(SaveGameData.lastTimeKillApp)]!["value"]!);
     }
 }
