@@ -2,7 +2,8 @@ namespace Kestrom.Content.Screens;
 
 /// <summary>
 /// A window onto a land larger than itself. It shrinks the land just enough to show the part that matters, from one castle to
-/// the other, but never so far that the land stops covering it.
+/// the other, but never so far that the land stops covering it. It never enlarges the land: a window far wider or taller than
+/// any screen, which only a larger land could cover, shows a margin instead.
 /// </summary>
 public sealed class LandView : Widget
 {
@@ -27,7 +28,7 @@ public sealed class LandView : Widget
         Vector2 room = Bounds.Size, whole = land.Size;
         float covers = MathF.Max(room.X / whole.X, room.Y / whole.Y);
         float fits = MathF.Min(1, MathF.Min(room.X / shown.Width, room.Y / shown.Height));
-        float scale = MathF.Max(covers, fits);
+        float scale = covers <= 1 ? MathF.Max(covers, fits) : fits;
 
         // Centre on what must show, as far as the land's edges allow.
         Vector2 slack = Vector2.Max(Vector2.Zero, (whole * scale - room) / 2);

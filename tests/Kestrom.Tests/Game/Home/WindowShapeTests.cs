@@ -50,6 +50,17 @@ public sealed class WindowShapeTests
         AssertWithin(map.imageLand.CanvasBounds, view);
     }
 
+    [Theory]
+    [InlineData(5000, 240)]
+    [InlineData(600, 2000)]
+    public void At_a_shape_far_from_any_screen_the_campaign_map_still_shows_every_level(int width, int height)
+    {
+        using GameDriver game = Sized(width, height);
+        CreateMapLevels map = game.WaitForScene(Home).Click("Campaign").Advance(0.5f).Find<CreateMapLevels>();
+        Rect view = ((Widget)map.imageLand.Parent!).CanvasBounds;
+        foreach (UIOneMapLevelsItem level in map.listMaps) AssertWithin(view, ((Widget)level.Owner).CanvasBounds);
+    }
+
     private static void AssertWithin(Rect outer, Rect inner) =>
         Assert.True(outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max), $"{inner} is not all within {outer}");
 
