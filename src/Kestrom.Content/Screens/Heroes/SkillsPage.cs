@@ -19,7 +19,7 @@ public static class SkillsPage
                 SlotChoice.Panel(Skin.Night).Stretched(0, TopHeight + 21, 0, 0).Holding(
                     Labels.Heading("All skills").AlongTop(44, inset: 18),
                     new Row { Gap = 30 }.Stretched(0, 60, 0, 14).As(out Row skills)),
-                SlotChoice.Shade("Choose the skill to replace", TopHeight).As(out Button shade),
+                SlotChoice.Shade("Choose the skill to replace", TopHeight, out _).As(out Button shade),
                 SlotChoice.Panel().AlongTop(TopHeight).Holding(
                     Icons.Shine(300).At(-690, 64),
                     Icons.Of("skills", 190).At(-690, 64).With(Motion.Bob()),

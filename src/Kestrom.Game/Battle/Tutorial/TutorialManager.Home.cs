@@ -64,9 +64,13 @@ public sealed partial class TutorialManager
         if (IsLineupLessonDue && !HasHand) Guide(ShowListHero_Step3, parent, action);
     }
 
-    public void ShowListHero4(SceneObject parent, Action action)
+    /// <returns>Whether the hint opened.</returns>
+    public bool ShowListHero4(SceneObject parent, Action action)
     {
-        if (IsLineupLessonDue && !HasHand) Guide(ShowListHero_Step4, parent, action + StoreLineupLesson);
+        if (!IsLineupLessonDue || HasHand) return false;
+
+        Guide(ShowListHero_Step4, parent, action + StoreLineupLesson);
+        return true;
     }
 
     public void ShowListHero5ButtonBack(SceneObject parent)

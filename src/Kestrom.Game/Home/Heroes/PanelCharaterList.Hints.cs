@@ -22,9 +22,15 @@ public sealed partial class PanelCharaterList
         HintAtSlot();
     });
 
-    private void HintAtSlot() => Tutorial.ShowListHero4(listUsing[0].Owner, () =>
+    private void HintAtSlot()
     {
-        OnSwitchCharacter(0);
-        Tutorial.ShowListHero5ButtonBack(btnBack);
-    });
+        bool isShown = Tutorial.ShowListHero4(listUsing[0].Owner, () =>
+        {
+            OnSwitchCharacter(0);
+            Tutorial.ShowListHero5ButtonBack(btnBack);
+        });
+
+        // The hint says it too, over a second shade under which the prompt could hardly be read.
+        if (isShown) slotPrompt.SetActive(false);
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class PanelCharaterList
     /// <summary>Shades all but the lineup while a slot is being chosen.</summary>
     public required SceneObject backBgListHeroUse;
 
+    /// <summary>Says on the shade what to do, unless a hint is saying it.</summary>
+    public required SceneObject slotPrompt;
+
     private bool isSwitchCharacter;
     private bool isNeedReloadList;
 
@@ -53,6 +56,7 @@ public sealed partial class PanelCharaterList
     {
         isSwitchCharacter = true;
         backBgListHeroUse.SetActive(true);
+        slotPrompt.SetActive(true);
         foreach (UIOneButtonItemShop button in listUsing) button.ActiveChoiceUse();
         groupButton.Hide();
     }

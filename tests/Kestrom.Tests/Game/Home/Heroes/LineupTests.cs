@@ -60,35 +60,19 @@ public sealed class LineupTests : HeroesTest
     }
 
     [Fact]
-    public void The_slot_prompt_stands_out_from_the_shaded_page()
+    public void The_slot_prompt_gives_way_to_the_lessons_hint_that_says_it_over_a_second_shade()
     {
-        Own(Rage);
-        Game.Click("Heroes");
-        Select(Heroes[Rage]).Click("Use").Advance(0.5f);
+        const string Prompt = "Choose the hero to replace";
+        Own(5);
+        FileUtils.SetBool(nameof(ETutoriaStep.ShowListHero_Step1), false);
+        Game.Click("Heroes").Advance(0.5f);
+        while (TutorialSteps.Showing != ETutoriaStep.ShowListHero_Step4 && Game.FollowHint()) Game.Advance(0.5f);
+        Assert.Equal(ETutoriaStep.ShowListHero_Step4, TutorialSteps.Showing);
+        Assert.False(Game.Shows(Prompt));
 
-        Label prompt = Panel.backBgListHeroUse.FindAllInChildren<Label>().Single(label => label.Text == "Choose the hero to replace");
-        Image callout = (Image)prompt.Parent!;
-        SceneObject body = Panel.backBgListHeroUse.Parent!;
-        IEnumerable<Skin?> shaded = body.Children.TakeWhile(child => child != Panel.backBgListHeroUse)
-            .SelectMany(child => child.FindAllInChildren<Image>()).Select(image => image.Picture)
-            .Where(picture => picture.ToString().StartsWith("panel:", StringComparison.Ordinal)).Select(Skin.Of);
-
-        Skin face = Skin.Of(callout.Picture)!;
-        Assert.NotEmpty(shaded);
-        Assert.DoesNotContain(face, shaded);
-        Assert.True(Contrast(prompt.Color, face.Face) >= 4.5, $"{prompt.Color} on {face.Face}");
-    }
-
-    private static double Contrast(Rgba one, Rgba other)
-    {
-        static double Luminance(Rgba colour)
-        {
-            static double Linear(byte channel) => channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
-            return 0.2126 * Linear(colour.R) + 0.7152 * Linear(colour.G) + 0.0722 * Linear(colour.B);
-        }
-
-        (double light, double dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
-        return (light + 0.05) / (dark + 0.05);
+        Game.FollowHint();
+        Select(Own(Rage)).Click("Use").Advance(0.5f);
+        Assert.True(Game.Shows(Prompt));
     }
 
     [Theory]
