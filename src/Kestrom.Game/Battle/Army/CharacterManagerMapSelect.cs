@@ -93,8 +93,7 @@ public sealed class CharacterManagerMapSelect : CharacterManager
     private void OnMoneyChange(int money)
     {
         goldText.Text = $"{money}";
-        // Every hero costs the same in battle: the price of the next unit, which rises with each one bought.
-        if (money < GameState.Instance.MoneyPerUnit && !goldWarning.Active) StartRoutine(GoldWarning());
+        if (money < troops[selectedUnit].troopCosts && !goldWarning.Active) StartRoutine(GoldWarning());
     }
 
     private IEnumerator<Wait> GoldWarning()

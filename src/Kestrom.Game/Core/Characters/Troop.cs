@@ -10,6 +10,9 @@ public class Troop
 
     public Template deployableTroops;
 
+    /// <summary>The hero's price in battle, below which the campaign's money warns.</summary>
+    public int troopCosts;
+
     public Picture buttonImage;
 
     [JsonIgnore]

@@ -33,14 +33,17 @@ public sealed class ArmyTests : IDisposable
     }
 
     [Fact]
-    public void The_money_warns_once_it_is_below_the_price_of_the_next_unit_which_rises_with_each()
+    public void The_money_warns_once_it_is_below_a_units_price_in_battle()
     {
+        int price = SettingResourcesData.Instance.MoneyPerUnit;
+        Assert.All(GameState.CharacterDataAsset.ListCharacter, hero => Assert.Equal(price, hero.troopCosts));
+
         var warning = game.Find<CharacterManagerMapSelect>().goldWarning;
-        State.CurrentMoney = State.MoneyPerUnit;
-        game.Recruit(1);
+        State.CurrentMoney = price;
+        game.Frames();
         Assert.False(warning.Active);
 
-        State.CurrentMoney = State.MoneyPerUnit - 1;
+        State.CurrentMoney = price - 1;
         game.Frames();
         Assert.True(warning.Active);
         Assert.Equal(MyConfigs.Sound_Fx_Not_Enough_Diamond, game.Sound.Played[^1]);
