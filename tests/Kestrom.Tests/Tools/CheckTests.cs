@@ -65,6 +65,7 @@ public sealed class CheckTests
     public void A_file_that_generate_would_change_is_named_with_its_first_line_that_differs()
     {
         Assert.Empty(GeneratedFiles.Find(GameAssets.Shipped));
+        Assert.Empty(GeneratedFiles.Find(file => GameAssets.Shipped(file).ReplaceLineEndings("\r\n")));
 
         // An enemy is a copy of its hero, and a value at its default is left out.
         const string Copied = "\"levelEnemy\": -1";

@@ -13,7 +13,8 @@ public static class GeneratedFiles
         where line is not null
         select new Problem($"Data/{file.File}, line {line.Value.Number}", $"is not as '{Command}' writes it: {line.Value.Written}");
 
-    private static string[] Lines(string text) => text.Split('\n');
+    // A checkout may have turned the line ends into those of its system.
+    private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
 
     private static (int Number, string Written)? FirstDifference(string[] read, string[] written)
     {
