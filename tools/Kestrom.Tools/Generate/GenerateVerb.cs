@@ -35,10 +35,8 @@ public static class GenerateVerb
     public static string[] Names { get; } = [.. Generators.Select(generator => generator.Method.Name)];
 
     /// <summary>The generators that only derive values from the rest of the data: on the shipped files they change nothing.</summary>
-    public static string[] Derivations { get; } =
-    [
-        nameof(CharacterGenerators.SetTroopCosts), nameof(CharacterGenerators.CopyListEnemy), nameof(SaveData),
-    ];
+    /// <remarks>Not <see cref="CharacterGenerators.SetTroopCosts"/>: a designer may give one hero a cost of its own.</remarks>
+    public static string[] Derivations { get; } = [nameof(CharacterGenerators.CopyListEnemy), nameof(SaveData)];
 
     public static Command Create()
     {
