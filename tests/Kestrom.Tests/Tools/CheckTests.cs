@@ -61,6 +61,27 @@ public sealed class CheckTests
         Assert.StartsWith(start, error.Message);
     }
 
+    [Fact]
+    public void A_file_that_generate_would_change_is_named_with_its_first_line_that_differs()
+    {
+        Assert.Empty(GeneratedFiles.Find(GameAssets.Shipped));
+        Assert.Empty(GeneratedFiles.Find(file => GameAssets.Shipped(file).ReplaceLineEndings("\r\n")));
+
+        // An enemy is a copy of its hero, and a value at its default is left out.
+        const string Copied = "\"levelEnemy\": -1";
+        string characters = GameAssets.Shipped(GameAssets.CharactersFile);
+        int enemy = characters.IndexOf(Copied, characters.IndexOf("\"ListEnemy\"", StringComparison.Ordinal), StringComparison.Ordinal);
+        Dictionary<string, string> edited = new()
+        {
+            [GameAssets.CharactersFile] = characters.Remove(enemy, Copied.Length).Insert(enemy, "\"levelEnemy\": 3"),
+            [GameAssets.TuningFile] = "{\n  \"startGold\": 300," + GameAssets.Shipped(GameAssets.TuningFile)[1..],
+        };
+
+        Assert.Equal(
+            [$"Data/Characters.json, line {characters[..enemy].Count(c => c == '\n') + 1}", "Data/Tuning.json, line 2"],
+            GeneratedFiles.Find(file => edited.GetValueOrDefault(file) ?? GameAssets.Shipped(file)).Select(problem => problem.Where));
+    }
+
     private sealed class Wired : Component
     {
         public required SceneObject unset;

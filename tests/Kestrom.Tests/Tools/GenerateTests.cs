@@ -25,9 +25,9 @@ public sealed class GenerateTests : IDisposable
     {
         string[] names =
         [
-            "SetTypeCharacter", "CopyListEnemy", "GetListBoss", "CreateListWorld", "AutoGenerateLevelAI", "SetMapLevelByListWorld",
-            "TuneLevels", "CreateListRaid", "TuneRaids", "AddPointData", "AddRankData", "AddTicketData", "SetTypeOpenChest",
-            "CreateListChest", "CreateListGold", "CreateListSpinReward",
+            "SetTypeCharacter", "SetTroopCosts", "CopyListEnemy", "GetListBoss", "CreateListWorld", "AutoGenerateLevelAI",
+            "SetMapLevelByListWorld", "TuneLevels", "CreateListRaid", "TuneRaids", "AddPointData", "AddRankData", "AddTicketData",
+            "SetTypeOpenChest", "CreateListChest", "CreateListGold", "CreateListSpinReward",
         ];
 
         GameAssets made = Generate(names);

@@ -37,15 +37,17 @@ public static class CheckVerb
             return Report([new Problem("Unreadable", error.Message)]);
         }
 
+        List<Problem> ungenerated = [.. GeneratedFiles.Find(GameAssets.Shipped)];
+
         // The game may not even start on such data.
-        if (InData(assets).ToList() is [_, ..] mistakes) return Report(mistakes);
+        if (InData(assets).ToList() is [_, ..] mistakes) return Report([.. ungenerated, .. mistakes]);
 
         using GameDriver game = new();
         BuiltContent content = new(assets, game.Runtime.Catalog);
         Figures.Print("scenes", game.Runtime.Catalog.Scenes.Count);
         Figures.Print("templates", game.Runtime.Catalog.Templates.Count);
         Figures.Print("ids", content.Ids.Count);
-        return Report([.. InContent(content).Distinct()]);
+        return Report([.. ungenerated, .. InContent(content).Distinct()]);
     }
 
     private static int Report(List<Problem> problems)

@@ -33,6 +33,10 @@ public static class CharacterGenerators
         }
     }
 
+    /// <summary>Gives every hero the price of a unit in battle, below which the campaign's money warns: each unit costs the same.</summary>
+    public static void SetTroopCosts(GameAssets assets) =>
+        assets.Characters.ListCharacter.ForEach(hero => hero.troopCosts = assets.Tuning.MoneyPerUnit);
+
     public static void CopyListEnemy(GameAssets assets)
     {
         assets.Characters.ListEnemy = Utils.CopyList(assets.Characters.ListCharacter);

@@ -10,6 +10,7 @@ public static class GenerateVerb
     private static readonly Action<GameAssets>[] Generators =
     [
         CharacterGenerators.CreateOneDataCharacterFromPrefabs,
+        CharacterGenerators.SetTroopCosts,
         CharacterGenerators.CopyListEnemy,
         CharacterGenerators.GetListBoss,
         CharacterGenerators.SetTypeCharacter,
@@ -32,6 +33,10 @@ public static class GenerateVerb
     ];
 
     public static string[] Names { get; } = [.. Generators.Select(generator => generator.Method.Name)];
+
+    /// <summary>The generators that only derive values from the rest of the data: on the shipped files they change nothing.</summary>
+    /// <remarks>Not <see cref="CharacterGenerators.SetTroopCosts"/>: a designer may give one hero a cost of its own.</remarks>
+    public static string[] Derivations { get; } = [nameof(CharacterGenerators.CopyListEnemy), nameof(SaveData)];
 
     public static Command Create()
     {
@@ -63,18 +68,23 @@ public static class GenerateVerb
         using Runtime runtime = new(GameContent.CreateCatalog(), new Platform { Seed = seed, Log = (_, line) => print(line) });
         GameAssets assets = GameAssets.Read(file => File.ReadAllText(Path.Combine(folder, file)));
         MendChestOdds(assets.Levels.randomChest);
-        foreach (string name in names) Generators[Array.IndexOf(Names, name)](assets);
 
         int changed = 0;
-        foreach (var (file, asset) in assets.Files)
+        foreach (var (file, text) in Texts(assets, names))
         {
             string path = Path.Combine(folder, file);
-            string text = AssetWriter.Write(asset);
             if (text == File.ReadAllText(path)) continue;
             File.WriteAllText(path, text);
             changed++;
         }
         return changed;
+    }
+
+    /// <summary>Runs generators over the assets, and gives the text of each file as it would be written.</summary>
+    public static IEnumerable<(string File, string Text)> Texts(GameAssets assets, IEnumerable<string> names)
+    {
+        foreach (string name in names) Generators[Array.IndexOf(Names, name)](assets);
+        return assets.Files.Select(entry => (entry.File, AssetWriter.Write(entry.Asset)));
     }
 
     private static void MendChestOdds(PercentRandomChest odds)

@@ -33,17 +33,18 @@ public sealed class ArmyTests : IDisposable
     }
 
     [Fact]
-    public void The_money_warns_once_it_is_below_a_units_price_in_battle()
+    public void The_money_warns_with_a_sound_once_it_is_below_the_troop_cost()
     {
-        int price = SettingResourcesData.Instance.MoneyPerUnit;
-        Assert.All(GameState.CharacterDataAsset.ListCharacter, hero => Assert.Equal(price, hero.troopCosts));
+        // Set apart from the price of the next unit, which the warning does not follow.
+        int cost = State.MoneyPerUnit + 50;
+        GameState.CharacterDataAsset.ListCharacter.ForEach(hero => hero.troopCosts = cost);
 
         var warning = game.Find<CharacterManagerMapSelect>().goldWarning;
-        State.CurrentMoney = price;
+        State.CurrentMoney = cost;
         game.Frames();
         Assert.False(warning.Active);
 
-        State.CurrentMoney = price - 1;
+        State.CurrentMoney = cost - 1;
         game.Frames();
         Assert.True(warning.Active);
         Assert.Equal(MyConfigs.Sound_Fx_Not_Enough_Diamond, game.Sound.Played[^1]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Kestrom.Tests.Game.Core;
@@ -71,12 +72,12 @@ public sealed class SaveTests : CoreTest
     [InlineData("""{"currentKeyChest":12,"user":null,"listRankData":null,"chestDatas":[null],"listCharacterUsing":[1,1,2,3,4]}""")]
     [InlineData("""
         {"currentKeyChest":12,"listCharacterUsing":[0,1,2,3,99],"listSpecialSkill":[9,1],"CurentIndexLevelMaps":-4,"CurrentIndexWorld":25,
-         "user":{"indexFlag":400},"listRankData":[{"indexFlag":-1}],"listBattlePass":[{"rewardVip":{"characterIndex":52}}],
+         "user":{"indexFlag":400},"listRankData":[{"indexFlag":-1}],"listBattlePass":[{"rewardVip":{"characterIndex":HeroCount}}],
          "listBlackMarketData":[{"type":2,"indexHero":80}],"listEnemyArea":[{}],"CountTimePlayGameMode":[3],"firstTimeInDay":{"value":-1}}
         """)]
     public void Missing_lists_and_stray_indices_get_their_new_save_values(string text)
     {
-        RestartWith(text);
+        RestartWith(text.Replace("HeroCount", Utils.HeroCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
 
         Assert.Equal(12, State.CurrentKeyChest);
         Assert.Equal([0, 1, 2, 3, 4, 0, 1], Save.listCharacterUsing.Concat(Save.listSpecialSkill));

@@ -17,6 +17,7 @@ public sealed class UtilsTests
     public void A_draw_falls_into_its_share(int draw, int index) => Assert.Equal(index, Utils.RandomByListPercent([70, 0, 20], draw));
 
     [Fact]
-    public void Rarity_follows_the_hero_index() =>
-        Assert.Equal([0, 0, 1, 2, 3, 3, 0], new[] { -1, 9, 10, 40, 41, 51, 52 }.Select(hero => (int)Utils.GetTypeCharacter(hero)));
+    public void Rarity_follows_the_hero_index() => Assert.Equal(
+        [0, 0, 1, 2, 3, 3, 0],
+        new[] { -1, 9, 10, 40, 41, Utils.HeroCount - 1, Utils.HeroCount }.Select(hero => (int)Utils.GetTypeCharacter(hero)));
 }

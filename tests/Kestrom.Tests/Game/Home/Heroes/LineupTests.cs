@@ -10,7 +10,7 @@ public sealed class LineupTests : HeroesTest
 
         OneCharacterData[] locked = [.. Heroes.Where(hero => !hero.IsUnlock)];
         Assert.Equal([legend, high, low, .. Heroes.Take(5), .. locked], Panel.listUiCharacter.Select(card => card.CurrentData));
-        Assert.True(Game.Shows("8 / 52"));
+        Assert.True(Game.Shows($"8 / {Utils.HeroCount}"));
     }
 
     [Theory]
