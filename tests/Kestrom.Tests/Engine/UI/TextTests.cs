@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using SkiaSharp;
 
 namespace Kestrom.Tests.Engine;
 
@@ -56,6 +58,17 @@ public sealed class TextTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal("1099", label.Text);
+    }
+
+    [Fact]
+    public void The_table_of_drawable_letters_is_the_fonts_own()
+    {
+        using Stream file = typeof(Launcher).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
+        using SKTypeface typeface = SKTypeface.FromStream(file);
+        using SKFont font = new(typeface);
+
+        // Written in the table's own form, so that a failure shows where the two part.
+        Assert.Equal(Runs(code => font.GetGlyph(code) != 0), Runs(code => FontLetters.Has(new Rune(code))));
     }
 
     [Fact]
@@ -132,6 +145,20 @@ public sealed class TextTests
         }
 
         return marked.ToString();
+    }
+
+    private static string Runs(Func<int, bool> has)
+    {
+        List<(int First, int Last)> runs = [];
+        for (int code = 0; code <= 0x10FFFF; code++)
+        {
+            if (!Rune.IsValid(code) || !has(code)) continue;
+            if (runs is [.., var (first, last)] && last == code - 1) runs[^1] = (first, code);
+            else runs.Add((code, code));
+        }
+
+        return string.Join('\n', runs.Chunk(6).Select(line =>
+            string.Join(' ', line.Select(run => string.Create(CultureInfo.InvariantCulture, $"0x{run.First:X4}, 0x{run.Last:X4},")))));
     }
 
     private sealed class SquareFont : IFontMetrics
