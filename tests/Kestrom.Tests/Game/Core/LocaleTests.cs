@@ -13,6 +13,8 @@ public sealed class LocaleTests : IDisposable
     [InlineData("de-DE", "1.234.567")]
     [InlineData("tr-TR", "1.234.567")]
     [InlineData("en-US", "1,234,567")]
+    [InlineData("ar-SA", "1,234,567")]
+    [InlineData("fa-IR", "1,234,567")]
     public void Balances_group_their_digits_as_the_locale_does(string culture, string expected)
     {
         using Locale _ = new(culture);
@@ -23,6 +25,44 @@ public sealed class LocaleTests : IDisposable
         game.StartBattle(GamePlayMode.Campaign);
         GameState.CurrentGems = 1234567;
         Assert.Equal(expected, game.Find<GemCounter>().textGems.Text);
+    }
+
+    [Fact]
+    public void Every_locale_writes_its_numbers_in_letters_that_the_font_has()
+    {
+        Label label = new();
+        List<string> undrawable = [];
+        foreach (CultureInfo culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
+        {
+            using Locale _ = new(culture.Name);
+            foreach (long number in (long[])[48250, -48250, -5])
+            {
+                label.SetNumber(number, "N0");
+                CheckDrawable(label.Text);
+                label.SetNumber(number);
+                CheckDrawable(label.Text);
+                CheckDrawable(Utils.FormatMoney((int)number));
+                CheckDrawable((number / 8.0).ToString("N2", DrawableCulture.Current));
+            }
+        }
+
+        Assert.Empty(undrawable);
+
+        void CheckDrawable(string text)
+        {
+            if (!FontLetters.HasAll(text)) undrawable.Add($"{CultureInfo.CurrentCulture.Name} {text}");
+        }
+    }
+
+    [Theory]
+    [InlineData("ar-SA", "-48,250")]
+    [InlineData("fa-IR", "\u221248,250")]
+    [InlineData("he-IL", "-48,250")]
+    [InlineData("ur-PK", "-48,250")]
+    public void A_locale_whose_signs_the_font_lacks_writes_the_nearest_that_it_has(string culture, string expected)
+    {
+        using Locale _ = new(culture);
+        Assert.Equal(expected, Utils.FormatMoney(-48250));
     }
 
     [Theory]
