@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kestrom.Tools.Check;
+using Kestrom.Tools.Gallery;
 
 namespace Kestrom.Tests.Game.Core;
 
@@ -119,11 +121,37 @@ public sealed class LocaleTests : IDisposable
         Assert.Equal(["MINI777"], GameState.Instance.SaveGame.listMyFriend);
     }
 
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void Content_reads_the_same_under_a_locale_of_other_signs(string culture)
+    {
+        using Locale _ = new(culture);
+        PropLibrary props = new([("crown.txt", "[crown]\nsphere main 0 0 0  1 1 1 ring +4")]);
+        Assert.Equal(4, props["crown"].Pieces.Count);
+    }
+
     [Fact]
     public void A_tool_prints_its_figures_the_same_under_every_locale()
     {
         using Locale _ = new("de-DE");
         Assert.Equal("battle_frame_ms: 1234.5", Figures.Line("battle_frame_ms", 1234.5));
+    }
+
+    [Fact]
+    public void A_tool_picks_and_orders_by_name_the_same_under_every_locale()
+    {
+        GameAssets assets = GameAssets.Read(GameAssets.Shipped);
+        assets.Characters.ListCharacter[1].RivalStopDistance = 13;
+        assets.Levels.randomChest.chest[0]++;
+        string[] Problems() => [.. CheckVerb.InData(assets).Select(problem => problem.ToString())];
+        string[] Shots() => [.. GalleryVerb.Chosen("c").Select(shot => shot.Name)];
+        (string[] problems, string[] shots) = (Problems(), Shots());
+
+        // Czech reads "ch" as one letter, which comes after "h".
+        using Locale _ = new("cs-CZ");
+        Assert.Equal(problems, Problems());
+        Assert.Equal(shots, Shots());
     }
 
     /// <summary>Plays the rest of a test as a player of that locale would.</summary>
