@@ -16,7 +16,7 @@ public class TextInput : Image, IClickHandler
     private const float DoubleClickReach = 12;
 
     // Past the caret, which straddles the text's start, in ems.
-    private const float PlaceholderInset = 0.12f;
+    private const float PlaceholderInset = 0.2f;
 
     private int caret;
     private int anchor;
