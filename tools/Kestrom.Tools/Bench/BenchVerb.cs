@@ -18,9 +18,8 @@ public static class BenchVerb
     {
         IBenchmark[] chosen =
         [
-            .. from type in typeof(IBenchmark).Assembly.GetTypes()
+            .. from type in typeof(IBenchmark).Assembly.GetTypes().OrderBy(type => type.Name, StringComparer.Ordinal)
                where type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark))
-               orderby type.Name
                let benchmark = (IBenchmark)Activator.CreateInstance(type)!
                where names is null || names.Contains(benchmark.Name)
                select benchmark,

@@ -20,10 +20,10 @@ public static class CheckVerb
         content.Failures.Concat(All<IContentLint>().SelectMany(lint => lint.Find(content)));
 
     private static IEnumerable<T> All<T>() =>
-        from type in typeof(T).Assembly.GetTypes()
-        where type.IsClass && type.IsAssignableTo(typeof(T))
-        orderby type.Name
-        select (T)Activator.CreateInstance(type)!;
+        typeof(T).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!);
 
     private static int Run()
     {

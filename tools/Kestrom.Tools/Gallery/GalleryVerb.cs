@@ -16,16 +16,19 @@ public static class GalleryVerb
     }
 
     private static IEnumerable<Shot> AllShots() =>
-        from type in typeof(IAlbum).Assembly.GetTypes()
-        where type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum))
-        orderby type.Name
-        from shot in ((IAlbum)Activator.CreateInstance(type)!).Shots
-        select shot;
+        typeof(IAlbum).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
+
+    /// <summary>The pictures whose names start with one of the comma-separated beginnings, in the order of taking.</summary>
+    public static Shot[] Chosen(string only) =>
+        [.. AllShots().Where(shot => only.Split(',').Any(start => shot.Name.StartsWith(start, StringComparison.Ordinal)))];
 
     private static int Run(DirectoryInfo folder, WindowSize size, string only)
     {
         if (VirtualDisplay.Ensure() is { } reason) return Launcher.Refuse(reason);
-        Shot[] shots = [.. AllShots().Where(shot => only.Split(',').Any(shot.Name.StartsWith))];
+        Shot[] shots = Chosen(only);
         if (shots.Length == 0) return Launcher.Refuse($"No picture's name starts with '{only}'.");
 
         folder.Create();

@@ -60,7 +60,8 @@ public sealed class PropLibrary
         Vector3 position = new(numbers);
         Vector3 size = new(numbers.AsSpan(3));
         Vector3 degrees = numbers.Length > 6 ? new(numbers.AsSpan(6)) : default;
-        int copies = words.Skip(2).SkipWhile(word => word != "ring").Skip(1).Select(int.Parse).FirstOrDefault(1);
+        int copies = words.Skip(2).SkipWhile(word => word != "ring").Skip(1)
+            .Select(word => int.Parse(word, CultureInfo.InvariantCulture)).FirstOrDefault(1);
         Matrix4x4 first = Prop.Transform(position, size, degrees);
         List<Matrix4x4> places = [.. Enumerable.Range(0, copies).Select(i => first * Matrix4x4.CreateRotationY(MathF.Tau * i / copies))];
         if (words.Skip(2).Contains("mirror"))

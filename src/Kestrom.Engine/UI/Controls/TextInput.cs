@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Text;
 
 namespace Kestrom.Engine.UI;
 
 /// <summary>
-/// One line of editable text, edited as desktop fields are: Shift widens a selection, Control+A or a double click selects it all, and
-/// what is typed, pasted or erased replaces the selection. It takes the keyboard when it is shown or clicked, and gives it up to a
-/// press on anything but a button, so that picking from a popup's buttons leaves the typing where it was.
+/// One line of editable text, edited as desktop fields are: Shift widens a selection, Control with an arrow moves by a word,
+/// Control+A or a double click selects it all, and what is typed, pasted or erased replaces the selection. It takes the keyboard when
+/// it is shown or clicked, and gives it up to a press on anything but a button, so that picking from a popup's buttons leaves the
+/// typing where it was. It takes only letters that the font can draw, and a line break as a space.
 /// </summary>
 public class TextInput : Image, IClickHandler
 {
@@ -13,19 +15,32 @@ public class TextInput : Image, IClickHandler
     private const float DoubleClickSeconds = 0.5f;
     private const float DoubleClickReach = 12;
 
+    // Past the caret, which straddles the text's start, in ems.
+    private const float PlaceholderInset = 0.2f;
+
     private int caret;
     private int anchor;
     private bool hasFocus;
     private float sinceEdit;
     private (float Time, Vector2 Point) lastClick = (float.NegativeInfinity, default);
 
-    /// <summary>Adds the two labels as its children: one for the text, and one that is shown while there is none.</summary>
+    /// <summary>
+    /// Adds the two labels as its children: one for the text, and one that is shown while there is none. Both are aligned to their
+    /// left, so that in an empty field the caret stands where typing begins, just before the placeholder.
+    /// </summary>
     public TextInput(Label label, Label? placeholder = null)
     {
         Mode = ImageMode.Sliced;
         BlocksClicks = true;
-        Placeholder = placeholder is null ? null : Add(placeholder);
+        if (placeholder is not null)
+        {
+            placeholder.Align = placeholder.Align with { X = 0 };
+            placeholder.LocalPosition += new Vector3(PlaceholderInset * placeholder.FontSize, 0, 0);
+            Placeholder = Add(placeholder);
+        }
+
         Label = Add(label);
+        Label.Align = Label.Align with { X = 0 };
         Label.Literal = true;
         Attach(new Editor(this));
     }
@@ -105,23 +120,51 @@ public class TextInput : Image, IClickHandler
         if (control && Keyboard.WasStruck(Key.A)) SelectAll();
         if (Keyboard.WasStruck(Key.Backspace)) Erase(CaretBefore, caret);
         if (Keyboard.WasStruck(Key.Delete)) Erase(caret, CaretAfter);
-        if (Keyboard.WasStruck(Key.Left)) Arrow(CaretBefore, Selection.Start.Value, shift);
-        if (Keyboard.WasStruck(Key.Right)) Arrow(CaretAfter, Selection.End.Value, shift);
+        if (Keyboard.WasStruck(Key.Left)) Arrow(control ? WordStartBefore() : CaretBefore, Selection.Start.Value, shift, control);
+        if (Keyboard.WasStruck(Key.Right)) Arrow(control ? WordEndAfter() : CaretAfter, Selection.End.Value, shift, control);
         if (Keyboard.WasStruck(Key.Home)) MoveCaret(0, shift);
         if (Keyboard.WasStruck(Key.End)) MoveCaret(Text.Length, shift);
         if (Keyboard.WasPressed(Key.Enter)) Submitted?.Invoke(Text);
     }
 
-    // An arrow without Shift first lets go of a selection, at the end it points to.
-    private void Arrow(int next, int selectionEnd, bool shift) => MoveCaret(HasSelection && !shift ? selectionEnd : next, shift);
+    // A plain arrow first lets go of a selection, at the end it points to; with Control it moves by a word from the caret.
+    private void Arrow(int next, int selectionEnd, bool shift, bool byWord) =>
+        MoveCaret(HasSelection && !shift && !byWord ? selectionEnd : next, shift);
+
+    // A word is a run of letters, digits and their marks; the spaces and signs between words are passed over on the way to one.
+    private bool IsWordAt(int index) =>
+        char.IsLetterOrDigit(Text[index]) || CharUnicodeInfo.GetUnicodeCategory(Text[index]) is UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark;
+
+    private int WordStartBefore()
+    {
+        int index = caret;
+        while (index > 0 && !IsWordAt(index - 1)) index--;
+        while (index > 0 && IsWordAt(index - 1)) index--;
+        return index;
+    }
+
+    private int WordEndAfter()
+    {
+        int index = caret;
+        while (index < Text.Length && !IsWordAt(index)) index++;
+        while (index < Text.Length && IsWordAt(index)) index++;
+        return index;
+    }
 
     private void Insert(string typed)
     {
         (int from, int to) = (Selection.Start.Value, Selection.End.Value);
         int room = MaxLength - (Text.Length - (to - from));
-        string kept = string.Concat(typed.Where(character => !char.IsControl(character)).Take(room));
-        if (kept is [.., var last] && char.IsHighSurrogate(last)) kept = kept[..^1];
-        if (kept.Length > 0) Replace(from, to, kept);
+        StringBuilder kept = new();
+        foreach (Rune letter in typed.ReplaceLineEndings(" ").EnumerateRunes())
+        {
+            if (Rune.IsControl(letter) || !FontLetters.Has(letter)) continue;
+            if (kept.Length + letter.Utf16SequenceLength > room) break;
+            kept.Append(letter);
+        }
+
+        if (kept.Length > 0) Replace(from, to, kept.ToString());
     }
 
     private void Erase(int from, int to)

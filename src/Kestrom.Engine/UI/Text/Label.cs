@@ -53,11 +53,11 @@ public class Label(string name = "") : Widget(name)
         laidOutFor = null;
     }
 
-    /// <summary>Shows a number as the player's locale writes it, without making a string.</summary>
+    /// <summary>Shows a number as the player's locale writes it, in symbols that the font has, without making a string.</summary>
     public void SetNumber(long number, ReadOnlySpan<char> format = default)
     {
         Span<char> digits = stackalloc char[48];
-        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.CurrentCulture);
+        number.TryFormat(digits, out int written, format, DrawableCulture.Current);
         SetText(digits[..written]);
     }
 

@@ -26,10 +26,10 @@ public sealed class PopupInfoCastle : Component
         txtLevelRange.Text = "lv." + standing.CurrentLevelArea;
         foreach (var (column, level) in GameState.CharacterDataAsset.ListMainHome.Index())
         {
-            arrHP[column].Text = $"{level.CurrentHealth:0}";
-            arrDamagePerSecond[column].Text = $"{level.CurrentDamage / level.SpeedAttackBases:0.0}";
-            arrBuffDamage[column].Text = $"{level.PercentDamageAllPlayer * 100:0}%";
-            arrRanger[column].Text = $"{level.CurrentSearchArea:0.##}";
+            arrHP[column].Text = string.Create(DrawableCulture.Current, $"{level.CurrentHealth:0}");
+            arrDamagePerSecond[column].Text = string.Create(DrawableCulture.Current, $"{level.CurrentDamage / level.SpeedAttackBases:0.0}");
+            arrBuffDamage[column].Text = string.Create(DrawableCulture.Current, $"{level.PercentDamageAllPlayer * 100:0}%");
+            arrRanger[column].Text = string.Create(DrawableCulture.Current, $"{level.CurrentSearchArea:0.##}");
             arrMaxFarmer[column].SetNumber(level.MaxFarmer);
             arrDiamond[column].SetNumber(level.AddMoneyFarmer);
             arrMaxArmy[column].SetNumber(level.MaxArmy);

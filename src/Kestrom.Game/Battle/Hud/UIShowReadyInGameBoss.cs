@@ -12,7 +12,7 @@ public sealed class UIShowReadyInGameBoss : Component
     {
         var boss = GameState.CharacterDataAsset.ListBoss[GameState.IndexBossSelected];
         iconBoss.Picture = boss.iconInGame;
-        textHealth.Text = $"{boss.dataBoss.CurrentHealth:0,0}/{boss.dataBoss.StartHealth:0,0}";
+        textHealth.Text = string.Create(DrawableCulture.Current, $"{boss.dataBoss.CurrentHealth:0,0}/{boss.dataBoss.StartHealth:0,0}");
         textName.Text = boss.ShownName;
         healthBar?.Value = boss.dataBoss.CurrentHealth / boss.dataBoss.StartHealth;
     }

@@ -18,8 +18,8 @@ public sealed class GameOverPanelBoss : Component
         if (EnemySpawner.Instance is not EnemyAI5VsBoss side) return;
 
         float health = side.CurrentBoss.dataBoss.CurrentHealth;
-        totalDamage.Text = $"Total Damage: {side.StartHp - health:0}";
-        remainingHp.Text = $"Remaining Hp: {health:0}";
+        totalDamage.Text = string.Create(DrawableCulture.Current, $"Total Damage: {side.StartHp - health:0}");
+        remainingHp.Text = string.Create(DrawableCulture.Current, $"Remaining Hp: {health:0}");
         if (Manager.Instance is Manager5VsBoss manager) txtTime.Text = "Time " + Utils.ConvertSecoundToTime(manager.TotalTime);
 
         iconBoss.Picture = side.CurrentBoss.iconInGame;

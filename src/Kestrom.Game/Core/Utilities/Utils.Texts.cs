@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Core;
 
 public static partial class Utils
 {
     /// <summary>Groups thousands, and shows at least two digits.</summary>
-    public static string FormatMoney(int money) => money.ToString("0,0", CultureInfo.CurrentCulture);
+    public static string FormatMoney(int money) => money.ToString("0,0", DrawableCulture.Current);
 
     /// <summary>A duration such as "1d 0h 1m": from its largest unit down to the last one that is not zero.</summary>
     public static string ConvertSecoundToTime(int seconds)

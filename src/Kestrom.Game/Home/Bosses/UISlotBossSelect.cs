@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Home;
 
 /// <summary>One boss in the list, with the health that earlier fights have left it. A locked one is only a silhouette.</summary>
@@ -29,7 +27,7 @@ public sealed class UISlotBossSelect : Component
         Owner.Name = boss.Name;
         textTypeBoss.Text = $"{boss.typeCharacter}";
         textName.Text = data.ShownName;
-        textInfo.Text = health.ToString("0,0", CultureInfo.CurrentCulture);
+        textInfo.Text = health.ToString("0,0", DrawableCulture.Current);
         healthBar.Value = health / boss.StartHealth;
         avatar.Picture = boss.buttonImage;
         avatar.Color = isLocked ? Rgba.Black : Rgba.White;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Home;
 
 /// <summary>Raises the castle's health, tower damage and tower range for gems, as far as the campaign allows.</summary>
@@ -59,9 +57,9 @@ public sealed class CastleInfo : Component
         int gate = WorldData.LevelCount * (track.Level - 1);
         bool isGated = !track.IsMax && GameState.LevelMapHighest < gate;
 
-        view.Value.Text = track.Caption + track.Value.ToString(track.Format, CultureInfo.CurrentCulture);
-        view.Level.Text = "Lv." + (track.IsMax ? "max" : track.Level.ToString(CultureInfo.CurrentCulture));
-        view.Gain.Text = track.IsMax ? "" : "+ " + (track.Next - track.Value).ToString(track.Format, CultureInfo.CurrentCulture);
+        view.Value.Text = track.Caption + track.Value.ToString(track.Format, DrawableCulture.Current);
+        view.Level.Text = "Lv." + (track.IsMax ? "max" : track.Level.ToString(DrawableCulture.Current));
+        view.Gain.Text = track.IsMax ? "" : "+ " + (track.Next - track.Value).ToString(track.Format, DrawableCulture.Current);
         view.Gain.SetActive(!track.IsMax);
         view.MaxMark.SetActive(track.IsMax);
         view.Price.SetActive(!track.IsMax);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Home;
 
 /// <summary>Tells what a kind of chest can hold, before it is bought or opened.</summary>
@@ -40,6 +38,6 @@ public class UIPopupChestInfo : UIPopupBase
 
         SetMessage($"{gold[0]}-{gold[1]}");
         iconPrice?.SetActive(price > 0);
-        if (price > 0) SetTextButtonYes(price.ToString(CultureInfo.CurrentCulture));
+        if (price > 0) SetTextButtonYes(price.ToString(DrawableCulture.Current));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Home;
 
 /// <summary>Trades five fragments of a hero and a fee for a chance at one fragment of a rarer hero.</summary>
@@ -67,7 +65,7 @@ public sealed class UICharacterExchange : Component
     {
         card.SetData(hero.typeCharacter, hero.buttonImage);
         card.SetTextName(hero.Name);
-        card.SetTextValue(hero.CurrentFlagment.ToString(CultureInfo.CurrentCulture));
+        card.SetTextValue(hero.CurrentFlagment.ToString(DrawableCulture.Current));
     }
 
     private void SetupListHero()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Home;
 
 /// <summary>A hero's name, description and stat bars.</summary>
@@ -14,7 +12,7 @@ public sealed class UIStatsCharacterComponent : Component
         unitNameLabel.Text = data.Name;
         typeCharacterlabel.Text = data.typeCharacter.ToString();
         typeDescription.Text = data.Description;
-        levelPercent.Text = $"{100f * data.CurrentLevel / MyConfigs.MaxLevel:0.00}%";
+        levelPercent.Text = string.Create(DrawableCulture.Current, $"{100f * data.CurrentLevel / MyConfigs.MaxLevel:0.00}%");
         Show(levelLabel, slideLevel, data.CurrentLevel, MyConfigs.MaxLevel);
         Show(healthLabel, slideHealth, data.CurrentHealth, data.MaxHealth);
         Show(damageLabel, slideDamage, data.CurrentDamage, data.MaxDamage);
@@ -25,7 +23,7 @@ public sealed class UIStatsCharacterComponent : Component
 
     private static void Show(Label label, Image bar, float value, float max)
     {
-        label.Text = value.ToString(CultureInfo.CurrentCulture);
+        label.Text = value.ToString(DrawableCulture.Current);
         bar.Fill = value / max;
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kestrom.Tools.Check;
+using Kestrom.Tools.Gallery;
 
 namespace Kestrom.Tests.Game.Core;
 
@@ -13,6 +15,8 @@ public sealed class LocaleTests : IDisposable
     [InlineData("de-DE", "1.234.567")]
     [InlineData("tr-TR", "1.234.567")]
     [InlineData("en-US", "1,234,567")]
+    [InlineData("ar-SA", "1,234,567")]
+    [InlineData("fa-IR", "1,234,567")]
     public void Balances_group_their_digits_as_the_locale_does(string culture, string expected)
     {
         using Locale _ = new(culture);
@@ -23,6 +27,44 @@ public sealed class LocaleTests : IDisposable
         game.StartBattle(GamePlayMode.Campaign);
         GameState.CurrentGems = 1234567;
         Assert.Equal(expected, game.Find<GemCounter>().textGems.Text);
+    }
+
+    [Fact]
+    public void Every_locale_writes_its_numbers_in_letters_that_the_font_has()
+    {
+        Label label = new();
+        List<string> undrawable = [];
+        foreach (CultureInfo culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
+        {
+            using Locale _ = new(culture.Name);
+            foreach (long number in (long[])[48250, -48250, -5])
+            {
+                label.SetNumber(number, "N0");
+                CheckDrawable(label.Text);
+                label.SetNumber(number);
+                CheckDrawable(label.Text);
+                CheckDrawable(Utils.FormatMoney((int)number));
+                CheckDrawable((number / 8.0).ToString("N2", DrawableCulture.Current));
+            }
+        }
+
+        Assert.Empty(undrawable);
+
+        void CheckDrawable(string text)
+        {
+            if (!FontLetters.HasAll(text)) undrawable.Add($"{CultureInfo.CurrentCulture.Name} {text}");
+        }
+    }
+
+    [Theory]
+    [InlineData("ar-SA", "-48,250")]
+    [InlineData("fa-IR", "\u221248,250")]
+    [InlineData("he-IL", "-48,250")]
+    [InlineData("ur-PK", "-48,250")]
+    public void A_locale_whose_signs_the_font_lacks_writes_the_nearest_that_it_has(string culture, string expected)
+    {
+        using Locale _ = new(culture);
+        Assert.Equal(expected, Utils.FormatMoney(-48250));
     }
 
     [Theory]
@@ -79,11 +121,37 @@ public sealed class LocaleTests : IDisposable
         Assert.Equal(["MINI777"], GameState.Instance.SaveGame.listMyFriend);
     }
 
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void Content_reads_the_same_under_a_locale_of_other_signs(string culture)
+    {
+        using Locale _ = new(culture);
+        PropLibrary props = new([("crown.txt", "[crown]\nsphere main 0 0 0  1 1 1 ring +4")]);
+        Assert.Equal(4, props["crown"].Pieces.Count);
+    }
+
     [Fact]
     public void A_tool_prints_its_figures_the_same_under_every_locale()
     {
         using Locale _ = new("de-DE");
         Assert.Equal("battle_frame_ms: 1234.5", Figures.Line("battle_frame_ms", 1234.5));
+    }
+
+    [Fact]
+    public void A_tool_picks_and_orders_by_name_the_same_under_every_locale()
+    {
+        GameAssets assets = GameAssets.Read(GameAssets.Shipped);
+        assets.Characters.ListCharacter[1].RivalStopDistance = 13;
+        assets.Levels.randomChest.chest[0]++;
+        string[] Problems() => [.. CheckVerb.InData(assets).Select(problem => problem.ToString())];
+        string[] Shots() => [.. GalleryVerb.Chosen("c").Select(shot => shot.Name)];
+        (string[] problems, string[] shots) = (Problems(), Shots());
+
+        // Czech reads "ch" as one letter, which comes after "h".
+        using Locale _ = new("cs-CZ");
+        Assert.Equal(problems, Problems());
+        Assert.Equal(shots, Shots());
     }
 
     /// <summary>Plays the rest of a test as a player of that locale would.</summary>

@@ -9,6 +9,6 @@ public sealed class EmptyIds : IContentLint
 
     public IEnumerable<Problem> Find(BuiltContent content) =>
         from held in content.Ids
-        where held.IsInData && held.Id.ToString() == "" && !Optional.Any(held.Where.EndsWith)
+        where held.IsInData && held.Id.ToString() == "" && !Optional.Any(end => held.Where.EndsWith(end, StringComparison.Ordinal))
         select new Problem(held.Where, "is empty");
 }

@@ -21,7 +21,7 @@ public sealed class EffectsAlbum : IAlbum
         from id in GameContent.CreateCatalog().Templates.Keys
         where id.StartsWith(EffectTemplates.Folder, StringComparison.Ordinal)
         let name = id[EffectTemplates.Folder.Length..]
-        where Wide.Any(name.StartsWith) == wide
+        where Wide.Any(start => name.StartsWith(start, StringComparison.Ordinal)) == wide
         select name;
 
     private static void Sheet(Studio studio, IEnumerable<string> names, float spacing, int columns)

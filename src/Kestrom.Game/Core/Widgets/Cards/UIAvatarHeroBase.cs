@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Core;
 
 /// <summary>A hero's button in a list or a lineup: picture, rarity frame and level.</summary>
@@ -48,7 +46,7 @@ public class UIAvatarHeroBase : Component
         levelColor ??= label.Color;
         bool isMax = level >= MyConfigs.MaxLevel;
         label.Color = isMax ? MaxLevelColor : levelColor.Value;
-        label.Text = isMax ? "Max" : level.ToString(CultureInfo.CurrentCulture);
+        label.Text = isMax ? "Max" : level.ToString(DrawableCulture.Current);
     }
 
     public void ShowElementTypeCharacter(ETypeCharacterProperty type)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrom.Game.Core;
 
 /// <summary>A reward cell: an icon and an amount.</summary>
@@ -17,7 +15,7 @@ public class UIRewardItem : Component
         if (!sprite.IsEmpty) imageIcon.Picture = sprite;
     }
 
-    public virtual void SetData(int num, Picture sprite = default) => SetData(num.ToString(CultureInfo.CurrentCulture), sprite);
+    public virtual void SetData(int num, Picture sprite = default) => SetData(num.ToString(DrawableCulture.Current), sprite);
 
     public virtual void SetDataChestNoSlot(string text, Picture sprite)
     {
