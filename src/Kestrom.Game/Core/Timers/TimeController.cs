@@ -42,11 +42,15 @@ public sealed class TimeController : Component
             return;
         }
 
+        // A stamp ahead of the clock lies in a date that has begun already, and the clock has been set back.
+        var stampDay = DayOf(Clock.ToLocal((DateTime)stamp));
+        if (stampDay > currentDay) currentDay = stampDay;
+
         var away = Clock.UtcNow - (DateTime)stamp;
-        CountOff((int)Math.Clamp(away.TotalSeconds, 0, LongestAbsence.TotalSeconds));
+        CountOff(SecondsSinceStamp());
 
         // A whole day away begins a day on the same date too, as a move to another time zone can make it.
-        if (away.TotalDays >= 1 || currentDay > DayOf(Clock.ToLocal((DateTime)stamp))) StartNewDay();
+        if (away.TotalDays >= 1 || currentDay > stampDay) StartNewDay();
     }
 
     protected override void OnFrame()
@@ -62,9 +66,15 @@ public sealed class TimeController : Component
     // A day begins in the last second of the one before, when one second is left of it.
     private static DateTime DayOf(DateTime local) => local.AddSeconds(1).Date;
 
+    private static int SecondsSinceStamp() =>
+        (int)Math.Clamp((Clock.UtcNow - (DateTime)State.SaveGame.lastTimeKillApp).TotalSeconds, 0, LongestAbsence.TotalSeconds);
+
     private static void CountOff(int seconds)
     {
-        State.SaveGame.lastTimeKillApp = Clock.UtcNow;
+        // The stamp never goes back. Behind it the clock has been set back, and there it moves on by the seconds counted alone, so
+        // that putting the clock right counts only the time that really passed.
+        DateTime counted = ((DateTime)State.SaveGame.lastTimeKillApp).AddSeconds(seconds);
+        State.SaveGame.lastTimeKillApp = Clock.UtcNow > counted ? Clock.UtcNow : counted;
         State.TimeForEvent -= seconds;
         State.TimeForResetArea -= seconds;
         State.TimeForResetBlackMarket -= seconds;
@@ -83,7 +93,8 @@ public sealed class TimeController : Component
         if (FileDataManager.Instance.Exists()) FileDataManager.Instance.SaveGame();
     }
 
-    private void OnResume(float seconds) => CountOff((int)seconds);
+    // The time away is read from the clock, so a clock put right in the background would count the time that it was set back.
+    private void OnResume(float seconds) => CountOff(Math.Min((int)seconds, SecondsSinceStamp()));
 
     private void OnTick() => State.TimeToEndDay = Utils.GetTimeToEndDay(Clock.Now);
 }

@@ -45,6 +45,38 @@ public sealed class TimeServiceTests : CoreTest
         Assert.Equal((newDays, newDays > 0, newDays), (days, gift, State.CountDailyLogin));
     }
 
+    [Theory]
+    [InlineData(24 * Hour, false)]
+    [InlineData(Hour, false)]
+    [InlineData(15 * Hour + 10, false)] // back to the evening before, and on past its midnight
+    [InlineData(24 * Hour, true)] // put right while the game is in the background
+    public void A_clock_set_back_for_a_session_and_put_right_takes_off_only_the_real_time_and_counts_no_date_again(
+        int secondsBack, bool putRightInBackground)
+    {
+        Game.Restart(TimeSpan.FromHours(30));
+        EnterScene();
+        GameState.CountTimeWatchVideoResetBlackMarket = 1;
+        (int[] before, int days) = (Countdowns(), State.CountDailyLogin);
+        DateTime from = Clock.UtcNow;
+
+        Game.Restart(TimeSpan.FromSeconds(-secondsBack));
+        EnterScene();
+        Game.Advance(20);
+        if (putRightInBackground)
+        {
+            Game.PauseFor(TimeSpan.FromSeconds(secondsBack + 5));
+        }
+        else
+        {
+            Game.Restart(TimeSpan.FromSeconds(secondsBack + 5));
+            EnterScene();
+        }
+
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.Equal((days, 1), (State.CountDailyLogin, GameState.CountTimeWatchVideoResetBlackMarket));
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 2, seconds));
+    }
+
     [Fact]
     public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
     {
