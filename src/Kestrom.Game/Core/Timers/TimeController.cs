@@ -33,7 +33,7 @@ public sealed class TimeController : Component
         OnTick();
         if (currentDay is not null) return;
 
-        currentDay = DayOf(Clock.Now);
+        currentDay = DayOf(Clock.UtcNow);
         countedUpTo = Time.RealNow;
         JsonDateTime stamp = State.SaveGame.lastTimeKillApp;
         if (stamp.value == 0)
@@ -43,7 +43,7 @@ public sealed class TimeController : Component
         }
 
         // A stamp ahead of the clock lies in a date that has begun already, and the clock has been set back.
-        var stampDay = DayOf(Clock.ToLocal((DateTime)stamp));
+        var stampDay = DayOf(stamp);
         if (stampDay > currentDay) currentDay = stampDay;
 
         var away = Clock.UtcNow - (DateTime)stamp;
@@ -63,8 +63,9 @@ public sealed class TimeController : Component
         CountOff((int)seconds);
     }
 
-    // A day begins in the last second of the one before, when one second is left of it.
-    private static DateTime DayOf(DateTime local) => local.AddSeconds(1).Date;
+    // A day begins in the last second of the one before, when one second is left of it. The second is added to the moment, not to
+    // the time of day, as the clocks may go back at midnight and leave more than a second to the day's end.
+    private static DateTime DayOf(DateTime utc) => Clock.ToLocal(utc.AddSeconds(1)).Date;
 
     private static int SecondsSinceStamp() =>
         (int)Math.Clamp((Clock.UtcNow - (DateTime)State.SaveGame.lastTimeKillApp).TotalSeconds, 0, LongestAbsence.TotalSeconds);
@@ -79,7 +80,7 @@ public sealed class TimeController : Component
         State.TimeForResetArea -= seconds;
         State.TimeForResetBlackMarket -= seconds;
 
-        var day = DayOf(Clock.Now);
+        var day = DayOf(Clock.UtcNow);
         if (day > currentDay)
         {
             currentDay = day;

@@ -77,6 +77,23 @@ public sealed class TimeServiceTests : CoreTest
         Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 2, seconds));
     }
 
+    [Theory]
+    [InlineData("2027-04-04T02:59:00Z", 70, 70)] // 23:59 -03, on into the Saturday's second 23:00, and back at 00:10 -04
+    [InlineData("2027-04-04T03:59:00Z", 70, 10)] // open across the midnight that ends that day
+    [InlineData("2027-09-05T03:59:00Z", 70, 10)] // open across the midnight that the clocks skip
+    public void A_date_begins_once_where_the_clocks_change_at_midnight(string openAt, float secondsOpen, int minutesClosed)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZones.Santiago);
+        Game.Restart(At(openAt) - Clock.UtcNow);
+        EnterScene();
+        int days = State.CountDailyLogin;
+
+        Game.Advance(secondsOpen).Restart(TimeSpan.FromMinutes(minutesClosed));
+        EnterScene();
+
+        Assert.Equal(days + 1, State.CountDailyLogin);
+    }
+
     [Fact]
     public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
     {
@@ -202,6 +219,8 @@ public sealed class TimeServiceTests : CoreTest
         Assert.Equal((TypeNameScene.Home, 1), (SceneManagers.currentNameScene, Time.Scale));
         Game.WaitForScene("Home");
     }
+
+    private static DateTime At(string utc) => DateTime.Parse(utc, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
 
     private static int[] Countdowns() => [State.TimeForEvent, State.TimeForResetArea, State.TimeForResetBlackMarket];
 
