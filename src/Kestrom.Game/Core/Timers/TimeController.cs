@@ -97,5 +97,5 @@ public sealed class TimeController : Component
     // The time away is read from the clock, so a clock put right in the background would count the time that it was set back.
     private void OnResume(float seconds) => CountOff(Math.Min((int)seconds, SecondsSinceStamp()));
 
-    private void OnTick() => State.TimeToEndDay = Utils.GetTimeToEndDay(Clock.Now);
+    private void OnTick() => State.TimeToEndDay = Utils.GetTimeToEndDay(Clock.UtcNow, Clock.Zone);
 }

@@ -94,6 +94,20 @@ public sealed class TimeServiceTests : CoreTest
         Assert.Equal(days + 1, State.CountDailyLogin);
     }
 
+    [Theory]
+    [InlineData("Berlin", "2027-03-28T00:30:00Z", 21 * Hour + 1800)] // 01:30, before the clocks go forward
+    [InlineData("Berlin", "2027-10-31T00:30:00Z", 22 * Hour + 1800)] // 02:30 the first time, before they go back
+    [InlineData("Berlin", "2027-06-01T22:00:00Z", 24 * Hour)] // midnight
+    [InlineData("Santiago", "2027-04-04T02:30:00Z", Hour + 1800)] // 23:30 -03, which comes again at -04
+    [InlineData("Santiago", "2027-09-05T03:30:00Z", 1800)] // 23:30 -04, before a midnight that is skipped
+    public void The_time_to_the_end_of_the_day_is_the_real_time_to_the_next_local_midnight(string zone, string utc, int seconds)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZones.Named(zone));
+        Game.ShiftClock(At(utc) - Clock.UtcNow).Advance(1);
+
+        Assert.InRange(State.TimeToEndDay, seconds - 1, seconds);
+    }
+
     [Fact]
     public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
     {
@@ -176,7 +190,7 @@ public sealed class TimeServiceTests : CoreTest
         State.SetListRecievedReward(0, isRecive: true, needSaveNow: false);
         Time.Scale = speed;
 
-        Game.ShiftClock(TimeSpan.FromSeconds(Utils.GetTimeToEndDay(Clock.Now) + secondsFromMidnight)).Advance(6);
+        Game.ShiftClock(TimeSpan.FromSeconds(Utils.GetTimeToEndDay(Clock.UtcNow, Clock.Zone) + secondsFromMidnight)).Advance(6);
 
         Assert.Equal((1, 0, 4), (State.CountDailyLogin, State.CountMatch5vs5, State.CountMatch5vs5Hightest));
         Assert.Equal((0, false), (State.GetPlayTimeByMode(GamePlayMode.Campaign), State.IsRecivedReward(0)));
