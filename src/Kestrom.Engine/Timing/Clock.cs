@@ -8,7 +8,9 @@ public static class Clock
     /// <summary>The time of day where the player is. Store <see cref="UtcNow"/> instead.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Runtime.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    /// <summary>The player's time zone, whose offset can change within a day.</summary>
+    public static TimeZoneInfo Zone => Runtime.Current.Platform.Clock.LocalTimeZone;
+
     /// <summary>What <see cref="Now"/> read, or will read, at a moment in UTC.</summary>
-    public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Runtime.Current.Platform.Clock.LocalTimeZone), DateTimeKind.Local);
+    public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Zone), DateTimeKind.Local);
 }

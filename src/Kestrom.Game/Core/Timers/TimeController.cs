@@ -33,7 +33,7 @@ public sealed class TimeController : Component
         OnTick();
         if (currentDay is not null) return;
 
-        currentDay = DayOf(Clock.Now);
+        currentDay = DayOf(Clock.UtcNow);
         countedUpTo = Time.RealNow;
         JsonDateTime stamp = State.SaveGame.lastTimeKillApp;
         if (stamp.value == 0)
@@ -42,11 +42,15 @@ public sealed class TimeController : Component
             return;
         }
 
+        // A stamp ahead of the clock lies in a date that has begun already, and the clock has been set back.
+        var stampDay = DayOf(stamp);
+        if (stampDay > currentDay) currentDay = stampDay;
+
         var away = Clock.UtcNow - (DateTime)stamp;
-        CountOff((int)Math.Clamp(away.TotalSeconds, 0, LongestAbsence.TotalSeconds));
+        CountOff(SecondsSinceStamp());
 
         // A whole day away begins a day on the same date too, as a move to another time zone can make it.
-        if (away.TotalDays >= 1 || currentDay > DayOf(Clock.ToLocal((DateTime)stamp))) StartNewDay();
+        if (away.TotalDays >= 1 || currentDay > stampDay) StartNewDay();
     }
 
     protected override void OnFrame()
@@ -59,17 +63,24 @@ public sealed class TimeController : Component
         CountOff((int)seconds);
     }
 
-    // A day begins in the last second of the one before, when one second is left of it.
-    private static DateTime DayOf(DateTime local) => local.AddSeconds(1).Date;
+    // A day begins in the last second of the one before, when one second is left of it. The second is added to the moment, not to
+    // the time of day, as the clocks may go back at midnight and leave more than a second to the day's end.
+    private static DateTime DayOf(DateTime utc) => Clock.ToLocal(utc.AddSeconds(1)).Date;
+
+    private static int SecondsSinceStamp() =>
+        (int)Math.Clamp((Clock.UtcNow - (DateTime)State.SaveGame.lastTimeKillApp).TotalSeconds, 0, LongestAbsence.TotalSeconds);
 
     private static void CountOff(int seconds)
     {
-        State.SaveGame.lastTimeKillApp = Clock.UtcNow;
+        // The stamp never goes back. Behind it the clock has been set back, and there it moves on by the seconds counted alone, so
+        // that putting the clock right counts only the time that really passed.
+        DateTime counted = ((DateTime)State.SaveGame.lastTimeKillApp).AddSeconds(seconds);
+        State.SaveGame.lastTimeKillApp = Clock.UtcNow > counted ? Clock.UtcNow : counted;
         State.TimeForEvent -= seconds;
         State.TimeForResetArea -= seconds;
         State.TimeForResetBlackMarket -= seconds;
 
-        var day = DayOf(Clock.Now);
+        var day = DayOf(Clock.UtcNow);
         if (day > currentDay)
         {
             currentDay = day;
@@ -83,7 +94,8 @@ public sealed class TimeController : Component
         if (FileDataManager.Instance.Exists()) FileDataManager.Instance.SaveGame();
     }
 
-    private void OnResume(float seconds) => CountOff((int)seconds);
+    // The time away is read from the clock, so a clock put right in the background would count the time that it was set back.
+    private void OnResume(float seconds) => CountOff(Math.Min((int)seconds, SecondsSinceStamp()));
 
-    private void OnTick() => State.TimeToEndDay = Utils.GetTimeToEndDay(Clock.Now);
+    private void OnTick() => State.TimeToEndDay = Utils.GetTimeToEndDay(Clock.UtcNow, Clock.Zone);
 }

@@ -21,6 +21,17 @@ public static partial class Utils
 
     public static string StringToTitle(string str) => str.Length == 0 ? str : char.ToUpperInvariant(str[0]) + str[1..].ToLowerInvariant();
 
-    /// <summary>The seconds left in the day of <paramref name="now"/>; a whole day at midnight.</summary>
-    public static int GetTimeToEndDay(DateTime now) => (int)(TimeSpan.SecondsPerDay - now.TimeOfDay.Ticks / TimeSpan.TicksPerSecond);
+    /// <summary>The real seconds from <paramref name="utcNow"/> to the next midnight in <paramref name="zone"/>; a whole day at
+    /// midnight, but for the days on which the clocks change.</summary>
+    public static int GetTimeToEndDay(DateTime utcNow, TimeZoneInfo zone)
+    {
+        TimeSpan offset = zone.GetUtcOffset(utcNow);
+        DateTime midnight = (utcNow + offset).Date.AddDays(1);
+        DateTime end = midnight - offset;
+
+        // Where the clocks change before midnight, it comes by the new offset; where they skip midnight, the change ends the day.
+        TimeSpan changed = zone.GetUtcOffset(end);
+        if (changed != offset && zone.GetUtcOffset(midnight - changed) == changed) end = midnight - changed;
+        return (int)((end - utcNow).Ticks / TimeSpan.TicksPerSecond);
+    }
 }

@@ -45,6 +45,69 @@ public sealed class TimeServiceTests : CoreTest
         Assert.Equal((newDays, newDays > 0, newDays), (days, gift, State.CountDailyLogin));
     }
 
+    [Theory]
+    [InlineData(24 * Hour, false)]
+    [InlineData(Hour, false)]
+    [InlineData(15 * Hour + 10, false)] // back to the evening before, and on past its midnight
+    [InlineData(24 * Hour, true)] // put right while the game is in the background
+    public void A_clock_set_back_for_a_session_and_put_right_takes_off_only_the_real_time_and_counts_no_date_again(
+        int secondsBack, bool putRightInBackground)
+    {
+        Game.Restart(TimeSpan.FromHours(30));
+        EnterScene();
+        GameState.CountTimeWatchVideoResetBlackMarket = 1;
+        (int[] before, int days) = (Countdowns(), State.CountDailyLogin);
+        DateTime from = Clock.UtcNow;
+
+        Game.Restart(TimeSpan.FromSeconds(-secondsBack));
+        EnterScene();
+        Game.Advance(20);
+        if (putRightInBackground)
+        {
+            Game.PauseFor(TimeSpan.FromSeconds(secondsBack + 5));
+        }
+        else
+        {
+            Game.Restart(TimeSpan.FromSeconds(secondsBack + 5));
+            EnterScene();
+        }
+
+        int seconds = (int)(Clock.UtcNow - from).TotalSeconds;
+        Assert.Equal((days, 1), (State.CountDailyLogin, GameState.CountTimeWatchVideoResetBlackMarket));
+        Assert.All(before.Zip(Countdowns(), (was, now) => was - now), off => Assert.InRange(off, seconds - 2, seconds));
+    }
+
+    [Theory]
+    [InlineData("2027-04-04T02:59:00Z", 70, 70)] // 23:59 -03, on into the Saturday's second 23:00, and back at 00:10 -04
+    [InlineData("2027-04-04T03:59:00Z", 70, 10)] // open across the midnight that ends that day
+    [InlineData("2027-09-05T03:59:00Z", 70, 10)] // open across the midnight that the clocks skip
+    public void A_date_begins_once_where_the_clocks_change_at_midnight(string openAt, float secondsOpen, int minutesClosed)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZones.Santiago);
+        Game.Restart(At(openAt) - Clock.UtcNow);
+        EnterScene();
+        int days = State.CountDailyLogin;
+
+        Game.Advance(secondsOpen).Restart(TimeSpan.FromMinutes(minutesClosed));
+        EnterScene();
+
+        Assert.Equal(days + 1, State.CountDailyLogin);
+    }
+
+    [Theory]
+    [InlineData("Berlin", "2027-03-28T00:30:00Z", 21 * Hour + 1800)] // 01:30, before the clocks go forward
+    [InlineData("Berlin", "2027-10-31T00:30:00Z", 22 * Hour + 1800)] // 02:30 the first time, before they go back
+    [InlineData("Berlin", "2027-06-01T22:00:00Z", 24 * Hour)] // midnight
+    [InlineData("Santiago", "2027-04-04T02:30:00Z", Hour + 1800)] // 23:30 -03, which comes again at -04
+    [InlineData("Santiago", "2027-09-05T03:30:00Z", 1800)] // 23:30 -04, before a midnight that is skipped
+    public void The_time_to_the_end_of_the_day_is_the_real_time_to_the_next_local_midnight(string zone, string utc, int seconds)
+    {
+        Game.Clock.SetLocalTimeZone(TimeZones.Named(zone));
+        Game.ShiftClock(At(utc) - Clock.UtcNow).Advance(1);
+
+        Assert.InRange(State.TimeToEndDay, seconds - 1, seconds);
+    }
+
     [Fact]
     public void Countdowns_keep_to_the_clock_at_double_speed_and_under_the_pause_popup()
     {
@@ -127,7 +190,7 @@ public sealed class TimeServiceTests : CoreTest
         State.SetListRecievedReward(0, isRecive: true, needSaveNow: false);
         Time.Scale = speed;
 
-        Game.ShiftClock(TimeSpan.FromSeconds(Utils.GetTimeToEndDay(Clock.Now) + secondsFromMidnight)).Advance(6);
+        Game.ShiftClock(TimeSpan.FromSeconds(Utils.GetTimeToEndDay(Clock.UtcNow, Clock.Zone) + secondsFromMidnight)).Advance(6);
 
         Assert.Equal((1, 0, 4), (State.CountDailyLogin, State.CountMatch5vs5, State.CountMatch5vs5Hightest));
         Assert.Equal((0, false), (State.GetPlayTimeByMode(GamePlayMode.Campaign), State.IsRecivedReward(0)));
@@ -170,6 +233,8 @@ public sealed class TimeServiceTests : CoreTest
         Assert.Equal((TypeNameScene.Home, 1), (SceneManagers.currentNameScene, Time.Scale));
         Game.WaitForScene("Home");
     }
+
+    private static DateTime At(string utc) => DateTime.Parse(utc, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
 
     private static int[] Countdowns() => [State.TimeForEvent, State.TimeForResetArea, State.TimeForResetBlackMarket];
 
