@@ -37,7 +37,7 @@ internal sealed class QuickClick
 
     /// <summary>Where the last quick click went down, or null where raylib cannot tell.</summary>
     /// <param name="share">Where the pointer is now, as a share of the window from its top left corner.</param>
-    /// <remarks>raylib's drag runs from the last press to the last move, or from the corner once a move has come after the release.</remarks>
+    /// <remarks>raylib's drag runs from the last press to the last move, or from the corner once a move came after the release.</remarks>
     public static Vector2? WentDownAt(Vector2 share)
     {
         Vector2 drag = Raylib.GetGestureDragVector();

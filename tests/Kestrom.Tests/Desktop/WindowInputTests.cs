@@ -1,6 +1,6 @@
 namespace Kestrom.Tests.Desktop;
 
-/// <summary>The mouse as the window reads it after each poll of its events, reported through the window's input layer to the game.</summary>
+/// <summary>The mouse as the window reads it after each poll of its events, reported through its input layer to the game.</summary>
 public sealed class WindowInputTests : IDisposable
 {
     private readonly GameDriver game = new();
@@ -43,6 +43,27 @@ public sealed class WindowInputTests : IDisposable
         game.Until(() => game.Shows("DEFEAT"));
     }
 
+    [Fact]
+    public void In_the_real_window_a_quick_right_or_middle_click_and_a_flick_are_no_clicks()
+    {
+        if (RealProgram.Obstacle is { } reason) Assert.Skip(reason);
+        using TemporaryFolder folder = new();
+        File.WriteAllText(folder.PathOf(Settings.FileName), game.Restart().Disk.Files[Settings.FileName]);
+        Vector2 campaign = game.WaitForScene("Home").PointOf("Campaign");
+        Vector2 level = game.Click("Campaign").Advance(1).PointOf("Level 1"), empty = EmptyPointNear(level);
+        const string Battle = nameof(TypeNameScene.GamePlayLevelMap);
+
+        using RealProgram program = new(folder.Path);
+        program.WaitForScene("Home").Wait(seconds: 2).Click(campaign).Wait(seconds: 2);
+        foreach (string gesture in (string[])["{0} click 3", "{0} click 2", "{1} mousedown 1 mousemove --window %1 {0} mouseup 1"])
+        {
+            program.Mouse($"mousemove --window %1 {gesture}", level, empty).Wait(seconds: 1.5);
+            Assert.False(program.Log.Contains($"Showing {Battle}."), gesture);
+        }
+
+        program.Click(level).WaitForScene(Battle);
+    }
+
     /// <summary>Tries the ways of clicking a point that must not click it, and names the first that did.</summary>
     private string? FirstClicking(Vector2 point, Vector2 empty, Func<bool> clicked)
     {
@@ -66,8 +87,10 @@ public sealed class WindowInputTests : IDisposable
     /// <summary>A point a flick away that a click would reach nothing at.</summary>
     private static Vector2 EmptyPointNear(Vector2 point)
     {
-        Vector2[] around = [.. from x in (float[])[-1, 1] from y in (float[])[-1, 1] from reach in (float[])[120, 240, 360] select point + reach * new Vector2(x, y)];
-        return around.First(near => Vector2.Clamp(near, Vector2.Zero, Display.Size) == near && Ui.HitTest(near)?.FindInParents<IClickHandler>() is null);
+        float[] reaches = [120, 240, 360], sides = [-1, 1];
+        Vector2[] around = [.. from reach in reaches from x in sides from y in sides select point + new Vector2(x, y) * reach];
+        return around.First(near =>
+            Vector2.Clamp(near, Vector2.Zero, Display.Size) == near && Ui.HitTest(near)?.FindInParents<IClickHandler>() is null);
     }
 
     /// <summary>A press and its release within one poll, which need not be the one that brought the pointer there.</summary>
