@@ -3,14 +3,23 @@ namespace Kestrom.Engine.Input;
 /// <summary>Queues what the host reports and deals it out to frames.</summary>
 /// <remarks>
 /// A key changes at most once a frame, so a click made within one frame is seen as a press and then a release, and a key goes up
-/// only in a frame in which no other went down, so that a quick chord is seen with its held key.
+/// only in a frame in which no other went down, so that a quick chord is seen with its held key. Text goes ahead of the keys that
+/// typed it, which wait their turn, so that a field keeps up with the typist; but it never passes a key that edits or a command, nor
+/// joins the frame of one.
 /// </remarks>
 public sealed class InputSystem
 {
     /// <summary>How far a smoothed axis moves in a second.</summary>
     private const float SteeringRate = 3;
 
-    private readonly Queue<Report> queue = [];
+    /// <summary>The keys that type text rather than edit it, unless Control or Alt is held.</summary>
+    private static readonly ulong TypingKeys = Enum.GetValues<Key>()
+        .Where(key => key is >= Key.A and <= Key.Z or Key.Space or Key.Shift)
+        .Aggregate(0UL, (keys, key) => keys | Bit(key));
+
+    private static readonly ulong Modifiers = Bit(Key.Control) | Bit(Key.Alt);
+
+    private readonly List<Report> queue = [];
 
     private enum Kind { Move, Press, Repeat, Release, Scroll, Text }
 
@@ -36,19 +45,19 @@ public sealed class InputSystem
     internal ulong Released { get; private set; }
 
     /// <summary>Moves the pointer to a point in canvas units.</summary>
-    public void MovePointer(Vector2 position) => queue.Enqueue(new(Kind.Move, Value: position));
+    public void MovePointer(Vector2 position) => queue.Add(new(Kind.Move, Value: position));
 
-    public void Press(Key key) => queue.Enqueue(new(Kind.Press, key));
+    public void Press(Key key) => queue.Add(new(Kind.Press, key));
 
     /// <summary>A held key struck again by the keyboard's own repeat.</summary>
-    public void Repeat(Key key) => queue.Enqueue(new(Kind.Repeat, key));
+    public void Repeat(Key key) => queue.Add(new(Kind.Repeat, key));
 
-    public void Release(Key key) => queue.Enqueue(new(Kind.Release, key));
+    public void Release(Key key) => queue.Add(new(Kind.Release, key));
 
     /// <summary>Turns the wheel; away from the player is positive.</summary>
-    public void Scroll(float notches) => queue.Enqueue(new(Kind.Scroll, Value: new(0, notches)));
+    public void Scroll(float notches) => queue.Add(new(Kind.Scroll, Value: new(0, notches)));
 
-    public void Type(string text) => queue.Enqueue(new(Kind.Text, Text: text));
+    public void Type(string text) => queue.Add(new(Kind.Text, Text: text));
 
     internal static ulong Bit(Key key) => 1UL << (int)key;
 
@@ -64,7 +73,10 @@ public sealed class InputSystem
     {
         Vector2 before = Position;
         (Wheel, Typed, Pressed, Repeated, Released) = (0, "", 0, 0, 0);
-        while (queue.TryPeek(out Report report) && FitsThisFrame(report)) Apply(queue.Dequeue());
+        int taken = 0;
+        while (taken < queue.Count && FitsThisFrame(queue[taken])) Apply(queue[taken++]);
+        queue.RemoveRange(0, taken);
+        TypeAhead();
 
         // The way to a press is no part of the drag that it begins.
         Delta = (Pressed & Bit(Key.MouseLeft)) != 0 ? Vector2.Zero : Position - before;
@@ -76,12 +88,37 @@ public sealed class InputSystem
     private bool FitsThisFrame(Report report) => report.Kind switch
     {
         Kind.Move => ((Pressed | Released) & Bit(Key.MouseLeft)) == 0,
-        Kind.Text => (Pressed | Repeated) == 0,
+        Kind.Text => !IsEditing(Pressed | Repeated),
         Kind.Scroll => true,
 
         Kind.Release => (Pressed | Repeated) == 0 && (Released & Bit(report.Key)) == 0 && Typed.Length == 0,
         _ => ((Pressed | Repeated | Released) & Bit(report.Key)) == 0 && Typed.Length == 0,
     };
+
+    /// <summary>Whether any of these keys edits or commands, which text typed after it must not overtake.</summary>
+    private bool IsEditing(ulong keys) => (keys & ~TypingKeys) != 0 || (keys != 0 && (Held & Modifiers) != 0);
+
+    // A key that typed twice in one poll takes two frames to go down again, but its text need not wait.
+    private void TypeAhead()
+    {
+        for (int i = 0; i < queue.Count;)
+        {
+            Report report = queue[i];
+            if (report.Kind == Kind.Text && FitsThisFrame(report))
+            {
+                Apply(report);
+                queue.RemoveAt(i);
+            }
+            else if (report.Kind is Kind.Press or Kind.Repeat or Kind.Release && !IsEditing(Bit(report.Key)))
+            {
+                i++;
+            }
+            else
+            {
+                return;
+            }
+        }
+    }
 
     private void Apply(Report report)
     {

@@ -3,6 +3,9 @@ namespace Kestrom.Engine.Input;
 /// <summary>The mouse and its left button in this frame, in canvas units from the window's bottom left corner.</summary>
 public static class Pointer
 {
+    /// <summary>How far, in canvas units, a held pointer moves before its press is a drag and no longer a click.</summary>
+    public const float DragThreshold = 14;
+
     public static Vector2 Position => Runtime.Current.Input.Position;
     public static Vector2 Delta => Runtime.Current.Input.Delta;
 

@@ -63,13 +63,16 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Clicks a point of the canvas, in a window of the default shape.</summary>
-    public RealProgram Click(Vector2 point)
+    public RealProgram Click(Vector2 point) => Mouse("mousemove --window %1 {0} click 1", point);
+
+    /// <summary>Works the mouse with xdotool's commands, in which %1 is the window and {0}, {1} and so on are these points.</summary>
+    /// <param name="commands">What follows xdotool's search for the window.</param>
+    /// <param name="points">Of the canvas.</param>
+    public RealProgram Mouse(string commands, params Vector2[] points)
     {
-        Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * Size.AsVector / Display.ReferenceSize;
-        string script = string.Create(
-            CultureInfo.InvariantCulture,
-            $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1");
-        using Process xdotool = Process.Start("xdotool", Words(script));
+        string script = string.Format(CultureInfo.InvariantCulture, commands, [.. points.Select(Pixel)]);
+        string search = $"search --sync --onlyvisible --all --pid {process.Id} --name Kestrom";
+        using Process xdotool = Process.Start("xdotool", Words($"{search} {script}"));
 
         // xdotool would wait for ever for the window of a program that has ended.
         bool isOver = SpinWait.SpinUntil(() => xdotool.WaitForExit(5) || process.HasExited, Patience);
@@ -96,6 +99,12 @@ public sealed class RealProgram : IDisposable
         Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private object Pixel(Vector2 point)
+    {
+        Vector2 pixel = new Vector2(point.X, Display.ReferenceSize.Y - point.Y) * Size.AsVector / Display.ReferenceSize;
+        return string.Create(CultureInfo.InvariantCulture, $"{pixel.X:0} {pixel.Y:0}");
     }
 
     private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -3,8 +3,6 @@ namespace Kestrom.Engine.UI;
 /// <summary>Turns the pointer's state into presses, clicks, drags and wheel turns on the widgets under it.</summary>
 internal sealed class PointerRouter
 {
-    private const float DragThreshold = 14;
-
     private IDragHandler? dragged;
     private Vector2 lastPoint;
     private bool isDragging;
@@ -57,7 +55,7 @@ internal sealed class PointerRouter
     {
         if (dragged is null || !IsLive(dragged)) return;
         Vector2 step = Pointer.Position - lastPoint;
-        if (step == Vector2.Zero || (!isDragging && step.Length() < DragThreshold)) return;
+        if (step == Vector2.Zero || (!isDragging && step.Length() < Pointer.DragThreshold)) return;
 
         isDragging = true;
         Held = Hovered = null;
