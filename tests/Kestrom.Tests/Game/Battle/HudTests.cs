@@ -125,7 +125,7 @@ public sealed class HudTests
         // Like any of the player's units it can be picked, though it has no partner.
         game.ClickAt(Camera.Main!.WorldToCanvas(hero.Owner.Position + 2.2f * Vector3.UnitY)).Frames(2);
         Assert.Same(hero, MergeManager.Instance.saveCharacter1?.Unit);
-        Assert.True(game.Shows(SettingResourcesData.Instance.Message_NotFoundHeroToMerge));
+        Assert.True(game.Shows("No pair of the same hero to merge!"));
     }
 
     [Theory]
