@@ -10,7 +10,9 @@ public sealed class CastleControls : Widget
     {
         Money = Add(new Pill("gold", 198, 57).At(Anchor.TopLeft, PillLeft, -30)).Label;
         ArmySize = Add(new Pill("helmet", 198, 57).At(Anchor.TopLeft, PillLeft, -105)).Label;
-        Earnings = Add(Labels.Heading().Tinted(Palette.Yellow).Sized(66, 50).At(Anchor.TopLeft, 222, -64).With(Motion.PopIn()).Hidden());
+        // In the gap between the purse and the castle's bar, where it swells from its middle and covers neither, nor the warning below.
+        Earnings = Add(Labels.Heading().Tinted(Palette.Yellow).Sized(56, 50).CentredOn(Anchor.TopLeft, 278, -58).With(Motion.PopIn())
+            .Hidden());
         LowMoney = Add(new Chip("Low on gold!", Skin.Red, 210).At(Anchor.TopLeft, 262, -111).With(Motion.PopIn()).Hidden());
         Newbie = Add(NewbieCard.Build().At(Anchor.TopLeft, Sizes.Margin, -192)).Get<NewBieTut>();
 

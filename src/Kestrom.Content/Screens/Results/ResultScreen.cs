@@ -5,10 +5,12 @@ internal sealed class ResultScreen
 {
     public const float CardWidth = 162;
 
-    /// <summary>For how long after the panel shows its buttons take no clicks.</summary>
+    /// <summary>For how long at least after the panel shows its buttons take no clicks.</summary>
     private const float DeafSeconds = 1;
 
     private const float WindowWidth = 1140, WindowHeight = 440, WindowY = -90, BannerY = 175, CrestY = 365, HeroX = 755;
+
+    private readonly List<TweenPlayer> awaited = [];
 
     public ResultScreen(string title, bool isWon)
     {
@@ -59,6 +61,13 @@ internal sealed class ResultScreen
     public static Row Cards(params IEnumerable<Component> cards) => new Row("Rewards") { Gap = 16 }.Stretched()
         .Holding(cards.Select((card, turn) => card.Owner.With(Arriving(0.4f + 0.12f * turn)).Hidden()));
 
+    /// <summary>Keeps the buttons from taking clicks while this plays, so that a quick tap never skips what it shows.</summary>
+    public TweenPlayer Awaited(TweenPlayer arrival)
+    {
+        awaited.Add(arrival);
+        return arrival;
+    }
+
     public TextButton AddButton(string text, Skin skin, Picture icon)
     {
         TextButton button = Buttons.Add(new TextButton(text, skin, icon).Sized(350, 120));
@@ -73,11 +82,19 @@ internal sealed class ResultScreen
         return Crest.Add(Icons.Of(picture, size).At(0, size / 2 - 125).With(Motion.PopIn(0.25f)));
     }
 
-    // The panel opens under a player who may still be tapping the battle's controls, which lie where its buttons do.
-    private static TweenPlayer Deaf() => new(buttons =>
+    // The panel opens under a player who may still be tapping the battle's controls, which lie where its buttons do. What is awaited
+    // but not shown never plays, so only what the player will see holds them longer.
+    private TweenPlayer Deaf() => new(buttons =>
     {
-        ((Widget)buttons).IgnoresPointer = true;
-        return Tween.After(buttons, DeafSeconds, () => ((Widget)buttons).IgnoresPointer = false).Unscaled();
+        Widget row = (Widget)buttons;
+        row.IgnoresPointer = true;
+        return Tween.After(row, DeafSeconds, Listen).Unscaled();
+
+        void Listen()
+        {
+            if (!awaited.Exists(arrival => arrival.IsPlaying)) row.IgnoresPointer = false;
+            else Tween.After(row, 0, Listen).Unscaled();
+        }
     });
 
     private static TweenPlayer Falling() => new(banner =>

@@ -43,7 +43,7 @@ public static class VictoryPanels
 
     private static SceneObject Campaign(ResultScreen screen, VictoryAllItemReward items, Button home, Button next)
     {
-        screen.Crest.Holding(Icons.Of("laurel", 760).At(0, -40).With(Motion.PopIn(0.15f)), Stars());
+        screen.Crest.Holding(Icons.Of("laurel", 760).At(0, -40).With(Motion.PopIn(0.15f)), Stars(screen));
         Label level = Labels.Of("", 34).Stretched(14, 0, 14, 8);
         screen.Subtitle.Holding(
             Labels.Title("Level").Tinted(Palette.Yellow).At(-150, 0),
@@ -84,7 +84,7 @@ public static class VictoryPanels
         return well.Add(cards).Attach(items);
     }
 
-    private static Widget Stars()
+    private static Widget Stars(ResultScreen screen)
     {
         (float X, float Y, float Size, float Tilt)[] places = [(-172, -15, 165, 14), (0, 25, 220, 0), (172, -15, 165, -14)];
         Widget row = new("Stars");
@@ -93,7 +93,7 @@ public static class VictoryPanels
         {
             Widget socket = row.Add(new Widget { LocalRotation = Rotations.Euler(0, 0, tilt) }.At(x, y));
             socket.Add(Icons.Of("star", size).Tinted(Skin.Navy.Light));
-            earned.Add(socket.Add(Icons.Of("star", size).With(ResultScreen.Arriving(0.35f + 0.3f * turn))));
+            earned.Add(socket.Add(Icons.Of("star", size).With(screen.Awaited(ResultScreen.Arriving(0.35f + 0.3f * turn)))));
         }
 
         return row.With(new VictoryStars { stars = [.. earned] });

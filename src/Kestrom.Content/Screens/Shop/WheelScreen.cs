@@ -79,5 +79,14 @@ public static class WheelScreen
         return icon.Attach(new UIRewardItem { imageIcon = icon, textValue = icon.Add(Amount()) });
     }
 
-    private static Label Amount() => Labels.Of("", 44).Sized(124, 54).CentredOn(Anchor.Bottom, 0, -30);
+    private static Label Amount() => Labels.Of("", 44).Sized(124, 54).CentredOn(Anchor.Bottom, 0, -30).With(new Upright());
+
+    /// <summary>Turns a slot's amount over while its side of the wheel faces down, so that 60 never reads as 09.</summary>
+    private sealed class Upright : Component
+    {
+        private static readonly Quaternion HalfTurn = Rotations.Euler(0, 0, 180);
+
+        // After the turn's tween has moved the wheel in this frame, before it is drawn. Those at the sides stay along the rim.
+        protected override void OnLateFrame() => Owner.LocalRotation = Owner.Parent!.Up.Y < -0.01f ? HalfTurn : Quaternion.Identity;
+    }
 }

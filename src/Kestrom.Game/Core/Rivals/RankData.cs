@@ -14,5 +14,5 @@ public sealed class RankData
     public DataRewardBase reward = new();
 
     [JsonIgnore]
-    public string ShownName => typeRank == ERank.NONE ? "UNRANKED" : typeRank.ToString();
+    public string ShownName => typeRank.ShownName();
 }

@@ -114,7 +114,7 @@ public sealed class SettingResourcesData
     public string Message_MaxHero = "Not enough slot!";
     public string Message_MaxFamrmer = "Max Farmer!";
     public string Message_MaxMerge = "Max star, can not upgrade!";
-    public string Message_NotFoundHeroToMerge = "Not found the hero pair of the same type to merge!";
+    public string Message_NotFoundHeroToMerge = "No pair of the same hero to merge!";
     public string Message_FullSlotChestss = "Not enough slot for chests - maybe <color=red>Lost</color> GOLD chest. Keep playing game?";
 
     /// <summary>Null only with a catalog that lacks the asset, and the game does not start on such a one.</summary>

@@ -53,7 +53,7 @@ public sealed class BlackMarketItem : Component
         bool isLocked = currentData.IsLocked;
         buttonBuy.Interactable = !isLocked && !currentData.isSold;
         lockOrFreeIcon?.SetActive(isLocked);
-        if (isLocked) lockOrFreeIcon?.FindInChildren<Label>()?.Text = $"Unlock At\nRank {currentData.ValueUnlock}";
+        if (isLocked) lockOrFreeIcon?.FindInChildren<Label>()?.Text = $"Unlock At\nRank {currentData.ValueUnlock.ShownName()}";
     }
 
     /// <summary>Records the offer as sold.</summary>

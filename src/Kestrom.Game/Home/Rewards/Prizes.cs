@@ -40,7 +40,7 @@ public static class Prizes
         card.SetData(hero.typeCharacter, hero.buttonImage);
         card.Owner.SetActive(true);
         card.CheckSetNewObject(hero);
-        card.SetTextName($"{hero.typeCharacter} Heros");
+        card.SetTextName($"{hero.typeCharacter} Heroes");
         card.SetTextValue($"x{fragments}");
     }
 

@@ -58,7 +58,7 @@ public sealed class UIPanelShop : SceneSingleton<UIPanelShop>
 
     public void OnBuyFail(StatusPurchase status)
     {
-        string message = status == StatusPurchase.Not_ENOUGH_GEM ? "You not enough Gems!" : "You have run out of video views for today!";
+        string message = status == StatusPurchase.Not_ENOUGH_GEM ? "Not enough gems!" : "You have run out of video views for today!";
         UIPopupYesNo.Open(message, null, null).HideShowButtonNo(false);
     }
 

@@ -47,7 +47,7 @@ public sealed class EndPanelTests
     public void The_second_level_leads_only_home_while_the_hints_there_are_owed(ETutoriaStep nextHint, bool continues)
     {
         using GameDriver game = new GameDriver().AsNewPlayer().PassTutorial(upTo: nextHint);
-        game.StartBattle(GamePlayMode.Campaign, 1).FinishBattle(won: true).Advance(1);
+        game.StartBattle(GamePlayMode.Campaign, 1).FinishBattle(won: true).Advance(1.5f);
         Assert.Equal((true, continues), (game.CanClick("Home"), game.CanClick("Continue")));
     }
 
@@ -156,8 +156,32 @@ public sealed class EndPanelTests
         game.Advance(0.4f).ClickAt(MiddleOf(button));
         Assert.False(Scene.IsLoading || !panel.IsActiveInScene);
 
-        game.Advance(0.7f).ClickAt(MiddleOf(button));
+        // Past the landing of a campaign win's third star, too.
+        game.Advance(0.9f).ClickAt(MiddleOf(button));
         Assert.True(Scene.IsLoading || !panel.IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_campaign_win_takes_a_tap_only_once_its_last_star_has_landed(int stars)
+    {
+        using GameDriver game = new GameDriver().StartBattle(GamePlayMode.Campaign);
+        ManagerLevelCampain campaign = (ManagerLevelCampain)Manager.Instance;
+        if (stars < 3) campaign.maxTimeToGetStarlevel = 0;
+        if (stars < 2) Scene.WithTag(Sides.CastleTag(isEnemy: false))[0].Get<Castle>().health -= 1;
+        game.FinishBattle(won: true);
+        Assert.Equal(stars, campaign.CountStarWhenWinLevel);
+
+        float shown = Time.UnscaledNow, landed = float.NaN;
+        game.Find<VictoryStars>().stars[stars - 1].Get<TweenPlayer>().Completed += () => landed = Time.UnscaledNow - shown;
+        while (campaign.VictoryMenu.IsActiveInScene && !Scene.IsLoading) game.ClickAt(MiddleOf("Continue"));
+
+        // The first tap that counts comes within a few frames of the later of the two.
+        float heard = Time.UnscaledNow - shown, due = Math.Max(1, landed);
+        Assert.True(landed <= heard, $"A tap was taken {heard:0.00} s in, before the last star landed.");
+        Assert.InRange(heard, due, due + 0.1f);
     }
 
     // Where a quick tap lands on the button as it is drawn now, whether or not it would take the tap.

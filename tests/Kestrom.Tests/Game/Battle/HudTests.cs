@@ -1,6 +1,6 @@
 namespace Kestrom.Tests.Game;
 
-/// <summary>Speed, pause, the gem skills and the trial hero.</summary>
+/// <summary>Speed, pause, the gem skills, the trial hero and the purse.</summary>
 public sealed class HudTests
 {
     [Fact]
@@ -125,7 +125,34 @@ public sealed class HudTests
         // Like any of the player's units it can be picked, though it has no partner.
         game.ClickAt(Camera.Main!.WorldToCanvas(hero.Owner.Position + 2.2f * Vector3.UnitY)).Frames(2);
         Assert.Same(hero, MergeManager.Instance.saveCharacter1?.Unit);
-        Assert.True(game.Shows(SettingResourcesData.Instance.Message_NotFoundHeroToMerge));
+        Assert.True(game.Shows("No pair of the same hero to merge!"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
+    public void The_gold_that_a_farmer_brings_shows_clear_of_the_purse_and_its_warning_at_any_window_shape(int width, int height)
+    {
+        using GameDriver game = new GameDriver(windowSize: new(width, height)).StartBattle(GamePlayMode.Campaign);
+        CharacterManagerMapSelect army = game.Find<CharacterManagerMapSelect>();
+        Widget earned = (Widget)army.addedGoldText;
+        Bar castle = Scene.FindAll<CastleCheck>().First(check => !check.isCastleEnemy).castleStrengthBar!.FindInParents<Bar>()!;
+        (string, Widget)[] neighbours =
+            [("purse", army.goldText.FindInParents<Pill>()!), ("warning", (Widget)army.goldWarning), ("castle's bar", castle.Icon)];
+        GameState.Instance.CurrentMoney = 0;
+        army.AddGold(48);
+        game.Frames();
+        Assert.True(game.Shows("+48") && game.Shows("Low on gold!"));
+
+        // Through its whole pop, which swells it past its size for a moment.
+        for (; earned.IsActiveInScene; game.Frames())
+        {
+            foreach ((string name, Widget neighbour) in neighbours)
+            {
+                Assert.False(earned.CanvasBounds.Overlaps(neighbour.CanvasBounds), $"+48 at {earned.CanvasBounds} covers the {name}");
+            }
+        }
     }
 
     private static int Price(int skill) => GameState.AssetLevel.listSpecialSkillDatas[skill].PriceGems;

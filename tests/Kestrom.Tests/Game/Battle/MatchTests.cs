@@ -103,7 +103,7 @@ public sealed class MatchTests
     {
         using GameDriver game = new();
         FileUtils.SetBool("Rate_0", hasRated);
-        game.StartBattle(GamePlayMode.Campaign, level).FinishBattle(won: true).Advance(1);
+        game.StartBattle(GamePlayMode.Campaign, level).FinishBattle(won: true).Advance(1.5f);
         Assert.Contains(game.Logged, line => line.Message.EndsWith($"User unlock Level = {level + 1}", StringComparison.Ordinal));
         Assert.Contains($"{GameState.Instance.PointRank}", game.Disk.Files[LocalGameServices.ScoresFile]);
         Assert.Equal((asks, !asks), (game.CanClick("Later"), game.CanClick("Continue")));

@@ -44,11 +44,11 @@ public sealed class ShopTests : SpendingTest
         Wealth before = Owned;
 
         Game.Click("Shop").Click("Buy Squire's Chest").Click("Open");
-        Assert.True(Game.Shows("You not enough Gems!"));
-        Assert.False(Game.Shows("No"));
+        Assert.True(Game.Shows("Not enough gems!"));
+        Assert.DoesNotContain("No", Game.Texts);
         Game.Click("Yes").Click("Gold").Click("Buy Handful");
 
-        Assert.True(Game.Shows("You not enough Gems!"));
+        Assert.True(Game.Shows("Not enough gems!"));
         Assert.Equal(before, Owned);
     }
 

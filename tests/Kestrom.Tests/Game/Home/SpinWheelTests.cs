@@ -5,11 +5,12 @@ public sealed class SpinWheelTests : SpendingTest
     private SpinWheelController Wheel => Game.Find<SpinWheelController>();
 
     [Fact]
-    public void Every_slot_stops_under_the_pointer_after_five_turns_and_pays_what_it_shows()
+    public void Every_slot_stops_under_the_pointer_after_five_turns_and_pays_what_it_shows_with_every_amount_upright()
     {
         Wealth before = Owned;
         Game.Click("Spin").Advance(0.3f);
         Assert.Equal(before, Owned);
+        AssertEveryAmountReadsUpright();
 
         foreach (SpinRewardData slot in Enumerable.Reverse(Wheel.listItemSpinWheel))
         {
@@ -22,6 +23,7 @@ public sealed class SpinWheelTests : SpendingTest
 
             UIRouletteItem top = Wheel.listUIRouletteItem.MaxBy(item => item.gold.Owner.Position.Y)!;
             Assert.Same(slot, top.saveData);
+            AssertEveryAmountReadsUpright();
             if (reward.typeChest != ETypeChest.NONE)
             {
                 CloseChest(reward.typeChest);
@@ -79,6 +81,15 @@ public sealed class SpinWheelTests : SpendingTest
     private void Rig(int slot)
     {
         foreach (SpinRewardData other in Wheel.listItemSpinWheel) other.priority = other.indexSpin == slot ? 100 : 0;
+    }
+
+    // Those at the sides read along the rim; none may read upside down.
+    private void AssertEveryAmountReadsUpright()
+    {
+        foreach (Label label in Wheel.spinWheelUi.FindAllInChildren<Label>().Where(label => label.Text != ""))
+        {
+            Assert.True(label.Up.Y > -0.01f, $"'{label.Text}' is upside down");
+        }
     }
 
     private float DegreesTurnedUntilItStops()

@@ -34,7 +34,7 @@ public sealed class ChestTests : HomeTest
         Assert.False(ShowsBalances);
 
         Game.Until(() => Game.CanClick("OK"));
-        Assert.True(Game.Shows("Rage Heros") && Game.Shows("x2") && Game.Shows("NEW"));
+        Assert.True(Game.Shows("Rage Heroes") && Game.Shows("x2") && Game.Shows("NEW"));
         Game.Click("OK", times: 2);
         Assert.Equal((gold + held.Gold, fragments + 24, 1), (GameState.CurrentGolds, Fragments, closed));
         Assert.True(ShowsBalances);

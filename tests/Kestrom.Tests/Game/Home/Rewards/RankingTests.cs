@@ -57,6 +57,17 @@ public sealed class RankingTests : HomeTest
     }
 
     [Fact]
+    public void The_diamond_tier_is_spelt_in_full_on_its_tab_and_over_its_reward()
+    {
+        GoHome();
+        State.PointRank = Tiers.Find(tier => tier.typeRank == ERank.DIAMON)!.maxPoint;
+        while (State.CountRankRewardsDue > 0) State.TryTakeRankReward(out _);
+        Game.Click("Ranking").Advance(0.5f);
+        Assert.Equal(2, Game.Texts.Count(text => text == "DIAMOND"));
+        Assert.DoesNotContain("DIAMON", Game.Texts);
+    }
+
+    [Fact]
     public void Rows_are_sorted_and_reused_and_the_players_is_pinned_while_out_of_view()
     {
         GoHome();
