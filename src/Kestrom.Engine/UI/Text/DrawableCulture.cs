@@ -16,7 +16,7 @@ public static class DrawableCulture
     public static CultureInfo Current => Of(CultureInfo.CurrentCulture);
 #pragma warning restore RS0030
 
-    public static CultureInfo Of(CultureInfo culture) =>
+    private static CultureInfo Of(CultureInfo culture) =>
         Mended.TryGetValue(culture, out CultureInfo? mended) ? mended : Mended.GetValue(culture, Mend);
 
     private static CultureInfo Mend(CultureInfo culture)

@@ -23,17 +23,6 @@ public static class FontLetters
         return false;
     }
 
-    /// <summary>Whether every letter of a text can be drawn.</summary>
-    public static bool HasAll(ReadOnlySpan<char> text)
-    {
-        foreach (Rune letter in text.EnumerateRunes())
-        {
-            if (!Has(letter)) return false;
-        }
-
-        return true;
-    }
-
     // The first and the last code point of each run that the font maps, in order.
     private static ReadOnlySpan<int> Runs =>
     [

@@ -52,7 +52,8 @@ public sealed class LocaleTests : IDisposable
 
         void CheckDrawable(string text)
         {
-            if (!FontLetters.HasAll(text)) undrawable.Add($"{CultureInfo.CurrentCulture.Name} {text}");
+            if (text.EnumerateRunes().Any(letter => !FontLetters.Has(letter)))
+                undrawable.Add($"{CultureInfo.CurrentCulture.Name} {text}");
         }
     }
 
